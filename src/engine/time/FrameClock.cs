@@ -1,0 +1,54 @@
+namespace Marrowkit.Engine;
+
+/// <summary>Game time, in seconds. Inside a physics step the frame time reads as the step's length.</summary>
+public sealed class FrameClock(TimeProvider calendar)
+{
+    /// <summary>A longer frame is cut to this, so that a stall is not followed by a flood of steps.</summary>
+    public const float LongestFrame = 0.1f;
+
+    const float ShortestStep = 0.0001f;
+
+    double time;
+    double steppedTime;
+    double unscaledTime;
+    float frameTime;
+    float stepTime;
+
+    public float TimeScale { get; set => field = Math.Max(value, 0); } = 1;
+    public float StepLength { get; set => field = Math.Max(value, ShortestStep); } = 0.02f;
+
+    public float DeltaTime => IsInStep ? stepTime : frameTime;
+    public float UnscaledDeltaTime { get; private set; }
+    public float Time => (float)(IsInStep ? steppedTime : time);
+    public float UnscaledTime => (float)unscaledTime;
+    public int FrameCount { get; private set; }
+    public int StepCount { get; private set; }
+    public bool IsInStep { get; private set; }
+
+    /// <summary>How far the frame lies between the latest step and the next, in 0..1.</summary>
+    public float StepBlend => Maths.Clamp01((float)(time - steppedTime) / StepLength);
+
+    public DateTime UtcNow => calendar.GetUtcNow().UtcDateTime;
+    public DateTime LocalNow => calendar.GetLocalNow().DateTime;
+
+    internal void StartFrame(float realSeconds)
+    {
+        FrameCount++;
+        UnscaledDeltaTime = realSeconds;
+        unscaledTime += realSeconds;
+        frameTime = Math.Min(realSeconds, LongestFrame) * TimeScale;
+        time += frameTime;
+    }
+
+    /// <summary>Starts the next step if one is due; otherwise goes back to frame time.</summary>
+    internal bool TryStartStep()
+    {
+        IsInStep = TimeScale > 0 && steppedTime + StepLength <= time + 1e-7;
+        if (!IsInStep) return false;
+
+        StepCount++;
+        stepTime = StepLength;
+        steppedTime += stepTime;
+        return true;
+    }
+}

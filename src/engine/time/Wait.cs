@@ -1,0 +1,29 @@
+namespace Marrowkit.Engine;
+
+/// <summary>What a routine yields: when to go on. No wait ends in the frame in which it began.</summary>
+public struct Wait
+{
+    float scaledLeft;
+    float realLeft;
+    Func<bool>? condition;
+
+    public static Wait Frame => default;
+
+    internal IEnumerable<Wait>? Steps { get; private init; }
+
+    public static Wait Seconds(float seconds) => new() { scaledLeft = seconds };
+
+    public static Wait RealSeconds(float seconds) => new() { realLeft = seconds };
+
+    public static Wait Until(Func<bool> condition) => new() { condition = condition };
+
+    /// <summary>Runs other steps as part of this routine, which goes on the moment they end.</summary>
+    public static Wait For(IEnumerable<Wait> steps) => new() { Steps = steps };
+
+    internal bool Elapse(FrameClock clock)
+    {
+        scaledLeft -= clock.DeltaTime;
+        realLeft -= clock.UnscaledDeltaTime;
+        return scaledLeft <= 0 && realLeft <= 0 && (condition?.Invoke() ?? true);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Marrowkit.Engine;
+
+/// <summary>The parts of the current <see cref="World"/>. Every project imports these names, so code just says <c>Clock.DeltaTime</c>.</summary>
+public static class Ambient
+{
+    public static Application App => World.Current.App;
+    public static Catalogue Assets => World.Current.Assets;
+    public static FrameClock Clock => World.Current.Clock;
+    public static Logbook Log => World.Current.Log;
+    public static RandomSource Rng => World.Current.Rng;
+    public static SceneLoader Scenes => World.Current.Scenes;
+    public static ServiceLocker Services => World.Current.Services;
+    public static SceneTree Stage => World.Current.Stage;
+    public static MainThreadTasks Tasks => World.Current.Tasks;
+}

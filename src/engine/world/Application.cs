@@ -1,0 +1,19 @@
+namespace Marrowkit.Engine;
+
+/// <summary>What the game and its host tell each other about the running program.</summary>
+public sealed class Application
+{
+    public required string Version { get; init; }
+
+    /// <summary>The game's rectangle in pixels, kept up to date by the host. Screen y counts upwards from its bottom edge.</summary>
+    public required Vector2Int ScreenSize { get; set; }
+
+    public float Aspect => (float)ScreenSize.X / ScreenSize.Y;
+
+    /// <summary>Frames a second that the host should not exceed; 0 leaves it to the display.</summary>
+    public int TargetFrameRate { get; set; }
+
+    public bool IsQuitRequested { get; private set; }
+
+    public void Quit() => IsQuitRequested = true;
+}

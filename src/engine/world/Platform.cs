@@ -1,0 +1,16 @@
+namespace Marrowkit.Engine;
+
+/// <summary>What the host hands to the engine: everything that comes from outside. The same platform and input give the same run.</summary>
+public sealed record Platform
+{
+    public required int Seed { get; init; }
+
+    public required TimeProvider Calendar { get; init; }
+
+    public required Action<LogLine> LogSink { get; init; }
+
+    public ServiceLocker Services { get; init; } = new();
+
+    /// <summary>The game's rectangle at start, in pixels.</summary>
+    public Vector2Int ScreenSize { get; init; } = new(1080, 1920);
+}

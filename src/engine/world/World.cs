@@ -1,0 +1,87 @@
+namespace Marrowkit.Engine;
+
+/// <summary>One running game. A window or a test starts it and calls <see cref="Tick"/> for each frame.</summary>
+public sealed class World : IDisposable
+{
+    static World? current;
+
+    World(GameDefinition game, Platform platform)
+    {
+        Log = new(platform.LogSink);
+        App = new() { Version = game.Version, ScreenSize = platform.ScreenSize };
+        Assets = game.Assets;
+        Services = platform.Services;
+        Rng = new(platform.Seed);
+        Clock = new(platform.Calendar);
+        Tasks = new(Clock);
+        Routines = new(Clock);
+        Stage = new(Clock);
+        Scenes = new(game.Scenes, Stage);
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    internal Application App { get; }
+    internal Catalogue Assets { get; }
+    internal FrameClock Clock { get; }
+    internal Logbook Log { get; }
+    internal RandomSource Rng { get; }
+    internal RoutineRunner Routines { get; }
+    internal SceneLoader Scenes { get; }
+    internal ServiceLocker Services { get; }
+    internal SceneTree Stage { get; }
+    internal MainThreadTasks Tasks { get; }
+
+    public static World Start(GameDefinition game, Platform platform)
+    {
+        var world = current = new(game, platform);
+        using var context = world.Tasks.Enter();
+        game.BeforeFirstScene?.Invoke();
+        if (game.Scenes.Count > 0) world.Scenes.Load(0);
+        world.Scenes.LoadNext();
+        return world;
+    }
+
+    /// <summary>Runs one frame. This is the order of everything that happens in it.</summary>
+    public void Tick(float realSeconds)
+    {
+        using var context = Tasks.Enter();
+        Clock.StartFrame(realSeconds);
+        Scenes.LoadNext();
+        Stage.Hooks.BeginNewcomers();
+
+        while (Clock.TryStartStep()) Step();
+
+        Stage.Hooks.Send(Hook.Frame);
+        Tasks.RunDue();
+        Routines.ResumeAll();
+        Stage.Hooks.Send(Hook.LateFrame);
+        Stage.DestroyDoomed();
+    }
+
+    public void SetFocus(bool hasFocus) => Announce(Hook.FocusChanged, hasFocus);
+
+    public void SetPaused(bool isPaused) => Announce(Hook.PauseChanged, isPaused);
+
+    /// <summary>Ends the game in good order: it is paused and told of the end, and then the tree is destroyed.</summary>
+    public void Dispose()
+    {
+        if (current != this) return;
+
+        SetPaused(true);
+        Announce(Hook.Quit);
+        while (Stage.Roots is [.., var last]) last.DestroyNow();
+        current = null;
+    }
+
+    void Step()
+    {
+        Stage.Hooks.Send(Hook.PhysicsStep);
+    }
+
+    void Announce(Hook hook, bool flag = false)
+    {
+        using var context = Tasks.Enter();
+        Stage.Hooks.Send(hook, flag);
+    }
+}
