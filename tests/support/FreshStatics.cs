@@ -22,6 +22,7 @@ public static class FreshStatics
 
     static object? Renewed(object? first) => first switch
     {
+        IEvent named => Activator.CreateInstance(named.GetType(), named.name),
         ICloneable original => original.Clone(),
         IEnumerable => Activator.CreateInstance(first.GetType()),
         _ => first,
