@@ -7,6 +7,7 @@ public static class Ambient
     public static Catalogue Assets => World.Current.Assets;
     public static FrameClock Clock => World.Current.Clock;
     public static Logbook Log => World.Current.Log;
+    public static KeyValueStore Prefs => World.Current.Prefs;
     public static RandomSource Rng => World.Current.Rng;
     public static SceneLoader Scenes => World.Current.Scenes;
     public static ServiceLocker Services => World.Current.Services;

@@ -11,6 +11,9 @@ public sealed record Platform
 
     public ServiceLocker Services { get; init; } = new();
 
+    /// <summary>In memory, if left out. Handing the same store to a second world is a restart.</summary>
+    public KeyValueStore Prefs { get; init; } = new();
+
     /// <summary>The game's rectangle at start, in pixels.</summary>
     public Vector2Int ScreenSize { get; init; } = new(1080, 1920);
 }

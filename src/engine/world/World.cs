@@ -11,6 +11,7 @@ public sealed class World : IDisposable
         App = new() { Version = game.Version, ScreenSize = platform.ScreenSize };
         Assets = game.Assets;
         Services = platform.Services;
+        Prefs = platform.Prefs;
         Rng = new(platform.Seed);
         Clock = new(platform.Calendar);
         Tasks = new(Clock);
@@ -25,6 +26,7 @@ public sealed class World : IDisposable
     internal Catalogue Assets { get; }
     internal FrameClock Clock { get; }
     internal Logbook Log { get; }
+    internal KeyValueStore Prefs { get; }
     internal RandomSource Rng { get; }
     internal RoutineRunner Routines { get; }
     internal SceneLoader Scenes { get; }
@@ -61,7 +63,11 @@ public sealed class World : IDisposable
 
     public void SetFocus(bool hasFocus) => Announce(Hook.FocusChanged, hasFocus);
 
-    public void SetPaused(bool isPaused) => Announce(Hook.PauseChanged, isPaused);
+    public void SetPaused(bool isPaused)
+    {
+        Announce(Hook.PauseChanged, isPaused);
+        if (isPaused) Prefs.Save();
+    }
 
     /// <summary>Ends the game in good order: it is paused and told of the end, and then the tree is destroyed.</summary>
     public void Dispose()
@@ -71,6 +77,7 @@ public sealed class World : IDisposable
         SetPaused(true);
         Announce(Hook.Quit);
         while (Stage.Roots is [.., var last]) last.DestroyNow();
+        Prefs.Save();
         current = null;
     }
 

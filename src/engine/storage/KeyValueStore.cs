@@ -1,0 +1,68 @@
+namespace Marrowkit.Engine;
+
+/// <summary>
+/// The player's saved integers, floats and texts. A key that is missing, or holds another kind of value, reads as the fallback.
+/// On its own the store lives in memory; <see cref="StoreFile"/> keeps one on disk.
+/// </summary>
+public sealed class KeyValueStore
+{
+    readonly Lock gate = new();
+    readonly Dictionary<string, StoredValue> values;
+    readonly StoreFile? file;
+
+    public KeyValueStore() => values = [];
+
+    internal KeyValueStore(Dictionary<string, StoredValue> values, StoreFile file) => (this.values, this.file) = (values, file);
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Integer ?? fallback;
+
+    public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key).Float ?? fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, new(Integer: value));
+
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), $"\"{key}\" cannot store {value}.");
+        Set(key, new(Float: value));
+    }
+
+    public void SetString(string key, string value) => Set(key, new(Text: value));
+
+    public void DeleteKey(string key)
+    {
+        lock (gate)
+        {
+            if (values.Remove(key)) file?.NoteChange();
+        }
+    }
+
+    /// <summary>Forgets everything at once, on disk too, where no earlier copy is left.</summary>
+    public void DeleteAll()
+    {
+        lock (gate) values.Clear();
+        file?.Wipe();
+    }
+
+    /// <summary>Writes any changes now. Without this they are written within a second.</summary>
+    public void Save() => file?.Flush();
+
+    /// <summary>A copy for the thread that writes the file. Only the game's thread changes values, so its reads take no lock.</summary>
+    internal KeyValuePair<string, StoredValue>[] Snapshot()
+    {
+        lock (gate) return [.. values];
+    }
+
+    void Set(string key, StoredValue value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value) return;
+        lock (gate) values[key] = value;
+        file?.NoteChange();
+    }
+}
+
+/// <summary>Exactly one of the three is set.</summary>
+readonly record struct StoredValue(int? Integer = null, float? Float = null, string? Text = null);
