@@ -1,0 +1,14 @@
+namespace Fenwobble.Content;
+
+/// <summary>The whole game, as the window, the tests and the benchmark all start it.</summary>
+public static class FenwobbleGame
+{
+    public const string Title = "Fenwobble";
+
+    public static GameDefinition Define() => new()
+    {
+        Version = typeof(FenwobbleGame).Assembly.GetName().Version!.ToString(3),
+        Scenes = [],
+        Assets = [],
+    };
+}
