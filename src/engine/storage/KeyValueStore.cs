@@ -9,6 +9,7 @@ public sealed class KeyValueStore
     readonly Lock gate = new();
     readonly Dictionary<string, StoredValue> values;
     readonly StoreFile? file;
+    bool isFrozen;
 
     public KeyValueStore() => values = [];
 
@@ -47,8 +48,17 @@ public sealed class KeyValueStore
         file?.Wipe();
     }
 
+    /// <summary>Takes no more values for the rest of this run, so that no hook on the way out can undo a wipe.</summary>
+    public void Freeze() => isFrozen = true;
+
     /// <summary>Writes any changes now. Without this they are written within a second.</summary>
     public void Save() => file?.Flush();
+
+    internal void EndRun()
+    {
+        Save();
+        isFrozen = false;
+    }
 
     /// <summary>A copy for the thread that writes the file. Only the game's thread changes values, so its reads take no lock.</summary>
     internal KeyValuePair<string, StoredValue>[] Snapshot()
@@ -58,7 +68,7 @@ public sealed class KeyValueStore
 
     void Set(string key, StoredValue value)
     {
-        if (values.TryGetValue(key, out var old) && old == value) return;
+        if (isFrozen || values.GetValueOrDefault(key) == value) return;
         lock (gate) values[key] = value;
         file?.NoteChange();
     }

@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace Marrowkit.Engine;
 
 /// <summary>
-/// Keeps a <see cref="KeyValueStore"/> in a folder. Wherever a write is cut short, a whole file is left: the new one, the one
-/// before it, or that one as the backup.
+/// Keeps a <see cref="KeyValueStore"/> in a folder. Wherever a write is cut short, a whole file is left: the new one or the one
+/// before it.
 /// </summary>
 public sealed class StoreFile : IDisposable
 {
@@ -104,8 +104,8 @@ public sealed class StoreFile : IDisposable
         }
 
         if (isWipeDue) File.Delete(PathOf(BackupName));
-        else if (File.Exists(PathOf(Name))) File.Move(PathOf(Name), PathOf(BackupName), overwrite: true);
-        File.Move(PathOf(DraftName), PathOf(Name), overwrite: true);
+        if (File.Exists(PathOf(Name))) File.Replace(PathOf(DraftName), PathOf(Name), isWipeDue ? null : PathOf(BackupName));
+        else File.Move(PathOf(DraftName), PathOf(Name));
         isWipeDue = false;
     }
 

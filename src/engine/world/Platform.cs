@@ -14,6 +14,9 @@ public sealed record Platform
     /// <summary>In memory, if left out. Handing the same store to a second world is a restart.</summary>
     public KeyValueStore Prefs { get; init; } = new();
 
+    /// <summary>Whether the host plays what the <see cref="Mixer"/> mixes. If not, no sound is synthesised.</summary>
+    public bool HasSpeaker { get; init; }
+
     /// <summary>The game's rectangle at start, in pixels.</summary>
     public Vector2Int ScreenSize { get; init; } = new(1080, 1920);
 }

@@ -14,6 +14,7 @@ public sealed class World : IDisposable
         Prefs = platform.Prefs;
         Rng = new(platform.Seed);
         Clock = new(platform.Calendar);
+        Audio = new(Clock, Log, platform.HasSpeaker);
         Tasks = new(Clock);
         Routines = new(Clock);
         Stage = new(Clock);
@@ -24,6 +25,7 @@ public sealed class World : IDisposable
 
     internal Application App { get; }
     internal Catalogue Assets { get; }
+    internal Mixer Audio { get; }
     internal FrameClock Clock { get; }
     internal Logbook Log { get; }
     internal KeyValueStore Prefs { get; }
@@ -77,7 +79,7 @@ public sealed class World : IDisposable
         SetPaused(true);
         Announce(Hook.Quit);
         while (Stage.Roots is [.., var last]) last.DestroyNow();
-        Prefs.Save();
+        Prefs.EndRun();
         current = null;
     }
 
