@@ -1,12 +1,12 @@
 namespace Marrowkit.Engine;
 
 /// <summary>A number that, like a node's pose, is drawn blended when it was changed in the latest physics step.</summary>
-public struct SteppedFloat
+public struct SteppedFloat(float initial)
 {
     float beforeStep;
     int changedInStep;
 
-    public float Value { get; private set; }
+    public float Value { get; private set; } = initial;
 
     public readonly float Drawn =>
         changedInStep != 0 && changedInStep == Clock.StepCount ? Maths.Lerp(beforeStep, Value, Clock.StepBlend) : Value;

@@ -5,6 +5,7 @@ public static class Ambient
 {
     public static Application App => World.Current.App;
     public static Catalogue Assets => World.Current.Assets;
+    public static Weather Atmosphere => World.Current.Atmosphere;
     public static Mixer Audio => World.Current.Audio;
     public static FrameClock Clock => World.Current.Clock;
     public static Logbook Log => World.Current.Log;

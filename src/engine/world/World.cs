@@ -25,6 +25,7 @@ public sealed class World : IDisposable
 
     internal Application App { get; }
     internal Catalogue Assets { get; }
+    internal Weather Atmosphere { get; } = new();
     internal Mixer Audio { get; }
     internal FrameClock Clock { get; }
     internal Logbook Log { get; }
@@ -33,6 +34,7 @@ public sealed class World : IDisposable
     internal RoutineRunner Routines { get; }
     internal SceneLoader Scenes { get; }
     internal ServiceLocker Services { get; }
+    internal Sights Sights { get; } = new();
     internal SceneTree Stage { get; }
     internal MainThreadTasks Tasks { get; }
 
