@@ -63,6 +63,8 @@ public abstract partial class Component
 
     internal virtual void OnLayerChanged() { }
 
+    internal virtual void OnParentChanged() { }
+
     internal void AttachTo(Node owner)
     {
         if (node is not null) throw new InvalidOperationException($"{this} cannot be put on a second node.");

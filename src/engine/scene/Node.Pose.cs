@@ -65,6 +65,7 @@ public sealed partial class Node
     {
         StopBlending();
         Invalidate();
+        foreach (var component in components) component.OnParentChanged();
     }
 
     void RestoreWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)

@@ -7,7 +7,9 @@ public static class Ambient
     public static Catalogue Assets => World.Current.Assets;
     public static Weather Atmosphere => World.Current.Atmosphere;
     public static Mixer Audio => World.Current.Audio;
+    public static CanvasStack Canvases => World.Current.Canvases;
     public static FrameClock Clock => World.Current.Clock;
+    public static InputHub Input => World.Current.Input;
     public static Logbook Log => World.Current.Log;
     public static KeyValueStore Prefs => World.Current.Prefs;
     public static RandomSource Rng => World.Current.Rng;

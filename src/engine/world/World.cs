@@ -27,7 +27,9 @@ public sealed class World : IDisposable
     internal Catalogue Assets { get; }
     internal Weather Atmosphere { get; } = new();
     internal Mixer Audio { get; }
+    internal CanvasStack Canvases { get; } = new();
     internal FrameClock Clock { get; }
+    internal InputHub Input { get; } = new();
     internal Logbook Log { get; }
     internal KeyValueStore Prefs { get; }
     internal RandomSource Rng { get; }
@@ -55,6 +57,8 @@ public sealed class World : IDisposable
         Clock.StartFrame(realSeconds);
         Scenes.LoadNext();
         Stage.Hooks.BeginNewcomers();
+        Canvases.FollowScreen();
+        Input.Dispatch();
 
         while (Clock.TryStartStep()) Step();
 
@@ -65,7 +69,11 @@ public sealed class World : IDisposable
         Stage.DestroyDoomed();
     }
 
-    public void SetFocus(bool hasFocus) => Announce(Hook.FocusChanged, hasFocus);
+    public void SetFocus(bool hasFocus)
+    {
+        if (!hasFocus) Input.Cancel();
+        Announce(Hook.FocusChanged, hasFocus);
+    }
 
     public void SetPaused(bool isPaused)
     {
