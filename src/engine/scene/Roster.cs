@@ -12,6 +12,12 @@ public sealed class Roster<T> where T : class
 
     public int Count => slotOf.Count;
 
+    public void Reserve(int count)
+    {
+        slots.EnsureCapacity(count);
+        slotOf.EnsureCapacity(count);
+    }
+
     public void Add(T item)
     {
         if (slots.Count > 2 * Count) CloseGaps();

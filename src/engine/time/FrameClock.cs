@@ -31,6 +31,9 @@ public sealed class FrameClock(TimeProvider calendar)
     public DateTime UtcNow => calendar.GetUtcNow().UtcDateTime;
     public DateTime LocalNow => calendar.GetLocalNow().DateTime;
 
+    /// <summary>How much real time the current step stands for.</summary>
+    internal float UnscaledStepTime { get; private set; }
+
     internal void StartFrame(float realSeconds)
     {
         FrameCount++;
@@ -48,6 +51,7 @@ public sealed class FrameClock(TimeProvider calendar)
 
         StepCount++;
         stepTime = StepLength;
+        UnscaledStepTime = stepTime / TimeScale;
         steppedTime += stepTime;
         return true;
     }

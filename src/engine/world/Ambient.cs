@@ -17,4 +17,5 @@ public static class Ambient
     public static ServiceLocker Services => World.Current.Services;
     public static SceneTree Stage => World.Current.Stage;
     public static MainThreadTasks Tasks => World.Current.Tasks;
+    public static TweenRunner Tweens => World.Current.Tweens;
 }

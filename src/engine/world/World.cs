@@ -17,6 +17,7 @@ public sealed class World : IDisposable
         Audio = new(Clock, Log, platform.HasSpeaker);
         Tasks = new(Clock);
         Routines = new(Clock);
+        Tweens = new(Clock);
         Stage = new(Clock);
         Scenes = new(game.Scenes, Stage);
     }
@@ -39,6 +40,7 @@ public sealed class World : IDisposable
     internal Sights Sights { get; } = new();
     internal SceneTree Stage { get; }
     internal MainThreadTasks Tasks { get; }
+    internal TweenRunner Tweens { get; }
 
     public static World Start(GameDefinition game, Platform platform)
     {
@@ -65,7 +67,9 @@ public sealed class World : IDisposable
         Stage.Hooks.Send(Hook.Frame);
         Tasks.RunDue();
         Routines.ResumeAll();
+        Tweens.Advance(UpdateType.Frame);
         Stage.Hooks.Send(Hook.LateFrame);
+        Tweens.Advance(UpdateType.Late);
         Stage.DestroyDoomed();
     }
 
@@ -96,6 +100,7 @@ public sealed class World : IDisposable
     void Step()
     {
         Stage.Hooks.Send(Hook.PhysicsStep);
+        Tweens.Advance(UpdateType.Step);
     }
 
     void Announce(Hook hook, bool flag = false)

@@ -1,0 +1,82 @@
+namespace Marrowkit.Engine;
+
+/// <summary>Makes tweens and keeps them moving. <c>To</c> reads its start value when the tween starts, not when it is made.</summary>
+public sealed class TweenRunner(FrameClock clock)
+{
+    readonly Roster<Tween> playing = new();
+
+    public Ease DefaultEase { get; set; }
+    public UpdateType DefaultUpdateType { get; set; }
+
+    /// <summary>How many are alive, a sequence with all that is in it counting as one.</summary>
+    public int Count => playing.Count;
+
+    public void Reserve(int count) => playing.Reserve(count);
+
+    /// <summary>A sequence that plays the tweens one after the other.</summary>
+    public TweenSequence Sequence(params ReadOnlySpan<Tween> tweens)
+    {
+        var sequence = new TweenSequence();
+        foreach (var tween in tweens) sequence.Append(tween);
+        return sequence;
+    }
+
+    /// <summary>Hands <paramref name="write"/> a number that runs from one value to another.</summary>
+    public Tween Number(float from, float to, float duration, Action<float> write) => To(() => from, write, to, duration);
+
+    public Tween To(Func<float> read, Action<float> write, float end, float duration) =>
+        To(read, write, end, duration, static (from, to, t) => t == 1 ? to : from + (to - from) * t);
+
+    public Tween To(Func<Vector2> read, Action<Vector2> write, Vector2 end, float duration) =>
+        To(read, write, end, duration, Vector2.Lerp);
+
+    public Tween To(Func<Vector3> read, Action<Vector3> write, Vector3 end, float duration) =>
+        To(read, write, end, duration, Vector3.Lerp);
+
+    public Tween To(Func<Quaternion> read, Action<Quaternion> write, Quaternion end, float duration) =>
+        To(read, write, end, duration, static (from, to, t) => Quaternion.Normalize(Quaternion.Slerp(from, to, t)));
+
+    public Tween To(Func<Rgba> read, Action<Rgba> write, Rgba end, float duration) =>
+        To(read, write, end, duration, static (from, to, t) => Rgba.From(Vector4.Lerp(from.ToVector(), to.ToVector(), t)));
+
+    /// <summary>Types the new text over the old one, letter by letter.</summary>
+    public Tween To(Func<string> read, Action<string> write, string end, float duration) => new ValueTween(duration, () =>
+    {
+        var start = read();
+        var shown = -1;
+        return t =>
+        {
+            var typed = (int)MathF.Round(Maths.Clamp01(t) * Math.Max(start.Length, end.Length));
+            if (typed == shown) return;
+            shown = typed;
+            write(string.Concat(end.AsSpan(0, Math.Min(typed, end.Length)), start.AsSpan(Math.Min(typed, start.Length))));
+        };
+    });
+
+    /// <summary>Moves the tweens whose update type is manual.</summary>
+    public void AdvanceManual(float seconds) => Advance(UpdateType.Manual, seconds, seconds);
+
+    internal void Advance(UpdateType type) =>
+        Advance(type, clock.DeltaTime, clock.IsInStep ? clock.UnscaledStepTime : clock.UnscaledDeltaTime);
+
+    internal void Add(Tween tween) => playing.Add(tween);
+
+    internal void Remove(Tween tween) => playing.Remove(tween);
+
+    internal static Tween To<T>(Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend) =>
+        new ValueTween(duration, () =>
+        {
+            var start = read();
+            return t => write(blend(start, end, t));
+        });
+
+    void Advance(UpdateType type, float scaledSeconds, float realSeconds)
+    {
+        foreach (var tween in playing)
+        {
+            var seconds = tween.IsUnscaled ? realSeconds : scaledSeconds;
+            if (tween.Subject is { IsDestroyed: true }) tween.Kill();
+            else if (tween.UpdateType == type && !tween.IsPaused && seconds > 0) tween.Advance(seconds);
+        }
+    }
+}
