@@ -9,6 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
     public const int StencilBits = 8;
 
     const int DepthBits = 24;
+    const float UsualRefreshRate = 60;
     const float ShareOfDisplayHeight = 0.9f;
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -21,6 +22,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="size">In window units. If left out, 9:16 and as tall as fits the display.</param>
     public GameWindow(string title, Vector2Int? size = null)
     {
+        // Left to itself SDL drops the click that gives the window its focus, and makes mouse events of touches.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         // Without a display SDL would fall back on a driver that shows nothing.
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw Lacking("a display");
@@ -36,6 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null) throw Lacking("OpenGL 3.3");
 
+        SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(Handle, SmallestSize.X, SmallestSize.Y);
         Measure();
     }
@@ -45,6 +50,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Vector2Int PixelSize { get; private set; }
     public GameArea Area { get; private set; }
+
+    /// <summary>Of the display that the window is on, in frames a second.</summary>
+    public float RefreshRate { get; private set; }
 
     internal SDL_Window* Handle { get; }
 
@@ -69,6 +77,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         PixelSize = new(width, height);
         Area = GameArea.Within(PixelSize);
+
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+        RefreshRate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
     }
 
     static Vector2Int TallestFit()

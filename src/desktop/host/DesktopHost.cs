@@ -1,0 +1,49 @@
+namespace Fenwobble.Desktop;
+
+/// <summary>Puts the desktop together around a game, plays it, and takes it all down again in reverse.</summary>
+public sealed class DesktopHost(string title) : IDisposable
+{
+    readonly DataFolder folder = DataFolder.OfUser(title);
+
+    /// <returns>Whether the game ended in good order. If not, the log says why.</returns>
+    public bool TryPlay(GameDefinition game)
+    {
+        using var logFile = new LogFile(folder.PathOf(LogFile.Name));
+        var log = new Logbook(logFile.Write);
+        try
+        {
+            log.Info($"{title} {game.Version} is starting.");
+            Play(game, logFile, log);
+            log.Info($"{title} has ended.");
+            return true;
+        }
+        catch (Exception fault)
+        {
+            log.Error(fault is StartUpException ? fault.Message : fault.ToString());
+            return false;
+        }
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    void Play(GameDefinition game, LogFile logFile, Logbook log)
+    {
+        using var signals = new QuitSignals();
+        using var store = new StoreFile(folder.Location, TimeProvider.System, log);
+        using var window = new GameWindow(title);
+        using var speaker = Speaker.TryOpen(log);
+        using var world = World.Start(game, new()
+        {
+            Seed = (int)TimeProvider.System.GetTimestamp(),
+            Calendar = TimeProvider.System,
+            LogSink = logFile.Write,
+            Prefs = store.Store,
+            HasSpeaker = speaker is not null,
+            ScreenSize = window.Area.Size,
+        });
+        speaker?.Play(Audio);
+
+        using var loop = new GameLoop(window, world, speaker);
+        loop.Run(until: () => signals.HasArrived);
+    }
+}
