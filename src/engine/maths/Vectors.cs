@@ -18,5 +18,9 @@ public static class Vectors
         public Vector3 Normalized => vector.Length() > ShortestDirection ? Vector3.Normalize(vector) : Vector3.Zero;
 
         public Vector2 XY => new(vector.X, vector.Y);
+
+        public float Largest => Math.Max(vector.X, Math.Max(vector.Y, vector.Z));
+
+        public float Smallest => Math.Min(vector.X, Math.Min(vector.Y, vector.Z));
     }
 }

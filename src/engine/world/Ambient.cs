@@ -12,8 +12,10 @@ public static class Ambient
     public static InputHub Input => World.Current.Input;
     public static Logbook Log => World.Current.Log;
     public static KeyValueStore Prefs => World.Current.Prefs;
+    public static Space3D Physics3D => World.Current.Physics3D;
     public static RandomSource Rng => World.Current.Rng;
     public static SceneLoader Scenes => World.Current.Scenes;
+    public static SceneSketch SceneView => World.Current.SceneView;
     public static ServiceLocker Services => World.Current.Services;
     public static SceneTree Stage => World.Current.Stage;
     public static MainThreadTasks Tasks => World.Current.Tasks;

@@ -18,6 +18,7 @@ public sealed class World : IDisposable
         Tasks = new(Clock);
         Routines = new(Clock);
         Tweens = new(Clock);
+        Physics3D = new(new());
         Stage = new(Clock);
         Scenes = new(game.Scenes, Stage);
     }
@@ -33,9 +34,11 @@ public sealed class World : IDisposable
     internal InputHub Input { get; } = new();
     internal Logbook Log { get; }
     internal KeyValueStore Prefs { get; }
+    internal Space3D Physics3D { get; }
     internal RandomSource Rng { get; }
     internal RoutineRunner Routines { get; }
     internal SceneLoader Scenes { get; }
+    internal SceneSketch SceneView { get; } = new();
     internal ServiceLocker Services { get; }
     internal Sights Sights { get; } = new();
     internal SceneTree Stage { get; }
@@ -94,12 +97,15 @@ public sealed class World : IDisposable
         Announce(Hook.Quit);
         while (Stage.Roots is [.., var last]) last.DestroyNow();
         Prefs.EndRun();
+        Physics3D.Close();
         current = null;
     }
 
     void Step()
     {
         Stage.Hooks.Send(Hook.PhysicsStep);
+        Physics3D.Solve(Clock.DeltaTime);
+        Physics3D.SendHooks();
         Tweens.Advance(UpdateType.Step);
     }
 

@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Solver = Jitter2.World;
+
+namespace Marrowkit.Engine;
+
+/// <summary>The 3D physics of a world. A step visits only what has changed, and runs the solver only if something can move.</summary>
+public sealed partial class Space3D
+{
+    /// <summary>A move this long within one step is a jump: it pushes nothing and crosses no zone.</summary>
+    internal const float TeleportDistance = 3;
+
+    readonly LayerRules layers;
+    readonly Roster<Collider3D> colliders = new();
+    readonly Roster<Collider3D> touchedColliders = new();
+    readonly Roster<Hull3D> touchedHulls = new();
+    readonly Roster<Hull3D> dynamicHulls = new();
+    readonly List<Hull3D> drivenHulls = [];
+    readonly Queue<Contact3D> contacts = [];
+    readonly Zones3D zones;
+    Solver? solver;
+    bool isAnyAwake;
+
+    internal Space3D(LayerRules layers) => (this.layers, zones) = (layers, new(layers));
+
+    public Vector3 Gravity { get; set; } = new(0, -20, 0);
+
+    /// <summary>All the time spent in the physics library's steps so far.</summary>
+    public TimeSpan SolverTime { get; private set; }
+
+    internal void Add(Collider3D collider)
+    {
+        colliders.Add(collider);
+        Touch(collider);
+    }
+
+    internal void Remove(Collider3D collider)
+    {
+        colliders.Remove(collider);
+        touchedColliders.Remove(collider);
+        zones.Remove(collider);
+    }
+
+    internal void Touch(Collider3D collider) => touchedColliders.Add(collider);
+
+    internal void Touch(Hull3D hull) => touchedHulls.Add(hull);
+
+    internal void Report(Contact3D contact) => contacts.Enqueue(contact);
+
+    internal RigidBody Enrol(Hull3D hull)
+    {
+        solver ??= new() { SolveMode = Jitter2.SolveMode.Deterministic, BroadPhaseFilter = new LayerFilter(layers) };
+        var twin = solver.CreateRigidBody();
+        twin.Tag = hull;
+        return twin;
+    }
+
+    internal void Expel(Hull3D hull, RigidBody twin)
+    {
+        touchedHulls.Remove(hull);
+        dynamicHulls.Remove(hull);
+        solver!.Remove(twin);
+        isAnyAwake = true;
+    }
+
+    internal void Solve(float stepLength)
+    {
+        SynchroniseColliders();
+        var isDisturbed = touchedHulls.Count > 0;
+        PushHulls(stepLength);
+        if (dynamicHulls.Count > 0 && (isAnyAwake || isDisturbed)) RunSolver(stepLength);
+
+        foreach (var hull in drivenHulls) hull.Halt();
+        drivenHulls.Clear();
+        SynchroniseColliders();
+        zones.FindOverlaps();
+    }
+
+    internal void SendHooks()
+    {
+        while (contacts.TryDequeue(out var contact)) Component.Tell(Touch3D.Contact, contact);
+        zones.SendHooks();
+    }
+
+    internal void Close() => solver?.Dispose();
+
+    void SynchroniseColliders()
+    {
+        foreach (var collider in touchedColliders)
+        {
+            touchedColliders.Remove(collider);
+            collider.Synchronise(this);
+            zones.Update(collider);
+        }
+    }
+
+    void PushHulls(float stepLength)
+    {
+        foreach (var hull in touchedHulls)
+        {
+            touchedHulls.Remove(hull);
+            if (hull.Push(stepLength)) drivenHulls.Add(hull);
+            if (hull.IsDynamic) dynamicHulls.Add(hull);
+            else dynamicHulls.Remove(hull);
+        }
+    }
+
+    void RunSolver(float stepLength)
+    {
+        var start = Stopwatch.GetTimestamp();
+        solver!.Gravity = Gravity;
+        solver.Step(stepLength, multiThread: false);
+        SolverTime += Stopwatch.GetElapsedTime(start);
+
+        isAnyAwake = false;
+        foreach (var hull in dynamicHulls)
+        {
+            hull.Pull();
+            isAnyAwake |= hull.IsAwake;
+        }
+    }
+
+    sealed class LayerFilter(LayerRules layers) : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
+            layers.Meet(((SolverShape)first).Collider.Node.Layer, ((SolverShape)second).Collider.Node.Layer);
+    }
+}
