@@ -4,7 +4,7 @@ using Microsoft.Extensions.Time.Testing;
 namespace Marrowkit.Testing;
 
 /// <summary>A fresh game without a window, on a clock that the test advances. Any error that it logs fails the test.</summary>
-public class TestWorld : IDisposable
+public partial class TestWorld : IDisposable
 {
     readonly List<LogLine> log = [];
 
