@@ -9,6 +9,7 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Speaker? spe
 {
     const int PausedWaitMilliseconds = 100;
 
+    readonly InputFeed input = new(window);
     bool isPaused;
 
     /// <summary>Plays in real time, until the game or the player quits or the condition holds.</summary>
@@ -34,6 +35,7 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Speaker? spe
         if (isPaused) return;
 
         world.Tick(realSeconds);
+        input.FollowTyping();
         window.Present();
     }
 
@@ -55,6 +57,7 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Speaker? spe
                     window.Measure();
                     App.ScreenSize = window.Area.Size;
                     break;
+                default: input.Take(happening); break;
             }
         }
     }
