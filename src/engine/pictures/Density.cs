@@ -6,7 +6,8 @@ namespace Marrowkit.Engine;
 /// </summary>
 static class Density
 {
-    const float StepsPerDoubling = 4;
+    public const int StepsPerDoubling = 4;
+
     const float Lowest = 1 / 64f;
 
     // Keeps a density that is a step but for rounding from going on to the next.
@@ -14,5 +15,5 @@ static class Density
 
     public static int StepFor(float density) => (int)MathF.Ceiling(MathF.Log2(Math.Max(density, Lowest)) * StepsPerDoubling - Slack);
 
-    public static float Of(int step) => MathF.Pow(2, step / StepsPerDoubling);
+    public static float Of(int step) => MathF.Pow(2, (float)step / StepsPerDoubling);
 }
