@@ -1,13 +1,12 @@
 namespace Marrowkit.Engine;
 
 /// <summary>
-/// Pixels to a unit, in steps. Drawings and text are rasterised at the next step up, so something that grows or shrinks
+/// Pixels to a unit, in steps. A drawing is rasterised at the next step up, so something that grows or shrinks
 /// needs a handful of images and not one for every frame.
 /// </summary>
 static class Density
 {
-    public const int StepsPerDoubling = 4;
-
+    const float StepsPerDoubling = 4;
     const float Lowest = 1 / 64f;
 
     // Keeps a density that is a step but for rounding from going on to the next.
@@ -15,5 +14,5 @@ static class Density
 
     public static int StepFor(float density) => (int)MathF.Ceiling(MathF.Log2(Math.Max(density, Lowest)) * StepsPerDoubling - Slack);
 
-    public static float Of(int step) => MathF.Pow(2, (float)step / StepsPerDoubling);
+    public static float Of(int step) => MathF.Pow(2, step / StepsPerDoubling);
 }

@@ -36,6 +36,17 @@ sealed class TextBlock
         }
     }
 
+    public Vector2 PenAt(int index)
+    {
+        var end = new Vector2(0, ShapedText.LineHeight * Baseline);
+        foreach (var (glyph, pen) in Glyphs)
+        {
+            if (glyph.Index >= index) return pen;
+            end = pen with { X = pen.X + glyph.Advance };
+        }
+        return end;
+    }
+
     // Right-to-left words and the spaces between them make one run, which is laid backwards. Any other glyph is a run of its own.
     static int LastOfRun(List<Glyph> glyphs, int start, int end)
     {

@@ -27,7 +27,7 @@ sealed class TextImage
     const float Overhang = 0.25f;
 
     SKImage? image;
-    (int Step, Rgba Colour, TextEffects Effects) inked;
+    (float PixelsPerEm, Rgba Colour, TextEffects Effects) inked;
 
     /// <summary>What the image covers, in ems from the block's top left corner.</summary>
     public SKRect Bounds { get; private set; }
@@ -40,15 +40,11 @@ sealed class TextImage
 
     public SKImage Get(TextBlock block, float pixelsPerEm, Rgba colour, TextEffects effects)
     {
-        var step = Density.StepFor(Math.Min(pixelsPerEm, LongestSide / (Math.Max(block.Size.X, block.Size.Y) + 1)));
-
-        // Text that shrinks or pulses keeps its image.
-        var isSharp = step <= inked.Step && step >= inked.Step - Density.StepsPerDoubling / 2;
-        if (image is not null && isSharp && (colour, effects) == (inked.Colour, inked.Effects)) return image;
+        if (image is not null && inked == (pixelsPerEm, colour, effects)) return image;
 
         Forget();
-        inked = (step, colour, effects);
-        return image = Rasterise(block, Density.Of(step));
+        inked = (pixelsPerEm, colour, effects);
+        return image = Rasterise(block, Math.Min(pixelsPerEm, LongestSide / (Math.Max(block.Size.X, block.Size.Y) + 1)));
     }
 
     SKImage Rasterise(TextBlock block, float density)

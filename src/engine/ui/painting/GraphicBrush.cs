@@ -1,0 +1,127 @@
+using SkiaSharp;
+
+namespace Marrowkit.Engine;
+
+/// <summary>Draws one graphic in its own space, with y downwards.</summary>
+sealed class GraphicBrush : IDisposable
+{
+    const int MostTints = 256;
+
+    // Pixels to a pixel by which a scale may be off and still count as none.
+    const float ScaleSlack = 0.001f;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    // In ems from the pen.
+    static readonly SKRect CaretShape = new(-0.02f, -0.86f, 0.06f, 0.14f);
+
+    readonly SKPaint paint = new();
+    readonly Dictionary<uint, SKColorFilter> tints = [];
+
+    public void Draw(SKCanvas canvas, Image image, in Placement placement)
+    {
+        var place = Projection.Flipped(image.Rect.Area);
+        if (image is { KeepsAspect: true, Picture.Size: var size }) place = place.AspectFit(new(size.X, size.Y));
+        if (place.Width <= 0 || place.Height <= 0 || canvas.QuickReject(place)) return;
+
+        if (image.Fill == ImageFill.Whole || image.FillAmount >= 1) DrawWhole(canvas, image, place, placement);
+        else DrawFilled(canvas, image, place, placement);
+    }
+
+    public void Draw(SKCanvas canvas, TextGraphic text, in Placement placement)
+    {
+        if (text.Caret is { } caret)
+        {
+            var (pen, em) = (text.PenAt(caret), text.DrawnFontSize);
+            var bar = SKRect.Create(pen.X + CaretShape.Left * em, CaretShape.Top * em - pen.Y, CaretShape.Width * em, CaretShape.Height * em);
+            DrawPlain(canvas, bar, text.Colour, placement);
+        }
+        if (text.Text.Length == 0) return;
+        if (canvas.QuickReject(SKRect.Inflate(Projection.Flipped(text.DrawnArea), text.DrawnFontSize, text.DrawnFontSize))) return;
+
+        var (lettering, place) = text.Ink(placement.Density);
+        Tint(Rgba.White with { A = text.Alpha });
+        canvas.DrawImage(lettering, OnWholePixels(place, placement), Smooth, paint);
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        ForgetTints();
+    }
+
+    // Lettering at rest was made for exactly this size, and would blur between two pixels.
+    static SKRect OnWholePixels(SKRect place, in Placement placement)
+    {
+        if (!placement.IsUpright || Math.Abs(placement.Matrix.ScaleX - placement.Density) > ScaleSlack) return place;
+
+        var (matrix, scale) = (placement.Matrix, placement.Density);
+        var (x, y) = (place.Left * scale + matrix.TransX, place.Top * scale + matrix.TransY);
+        place.Offset((MathF.Round(x) - x) / scale, (MathF.Round(y) - y) / scale);
+        return place;
+    }
+
+    void DrawFilled(SKCanvas canvas, Image image, SKRect place, in Placement placement)
+    {
+        for (var piece = 0; piece < FillClip.Pieces(image); piece++)
+        {
+            canvas.Save();
+            FillClip.Apply(canvas, image, place, piece);
+            canvas.SetMatrix(placement.Matrix);
+            DrawWhole(canvas, image, place, placement);
+            canvas.Restore();
+        }
+    }
+
+    void DrawWhole(SKCanvas canvas, Image image, SKRect place, in Placement placement)
+    {
+        if (image.Picture is not { } picture)
+        {
+            DrawPlain(canvas, place, image.Colour, placement);
+            return;
+        }
+        Tint(image.Colour);
+        if (picture.Border != default && !image.KeepsAspect) DrawSliced(canvas, picture, place, placement.Density);
+        else
+        {
+            var enlargement = Math.Max(place.Width / picture.Size.X, place.Height / picture.Size.Y);
+            canvas.DrawImage(picture.ImageAt(placement.Density * enlargement), place, Smooth, paint);
+        }
+    }
+
+    void DrawSliced(SKCanvas canvas, Picture picture, SKRect place, float density)
+    {
+        var (source, border) = (picture.ImageAt(density), picture.Border);
+        var (x, y) = (source.Width / picture.Size.X, source.Height / picture.Size.Y);
+        var middle = new SKRect(border.Left * x, border.Top * y, source.Width - border.Right * x, source.Height - border.Bottom * y);
+        canvas.Scale(1 / x, 1 / y);
+        var inPixels = new SKRect(place.Left * x, place.Top * y, place.Right * x, place.Bottom * y);
+        canvas.DrawImageNinePatch(source, SKRectI.Ceiling(middle, outwards: true), inPixels, SKFilterMode.Linear, paint);
+    }
+
+    void DrawPlain(SKCanvas canvas, SKRect place, Rgba colour, in Placement placement)
+    {
+        (paint.Color, paint.ColorFilter, paint.IsAntialias) = (colour.ToSkia(), null, !placement.IsUpright);
+        canvas.DrawRect(place, paint);
+    }
+
+    void Tint(Rgba colour)
+    {
+        var tint = (colour with { A = 1 }).ToSkia();
+        (paint.Color, paint.IsAntialias) = (colour.ToSkia(), false);
+        paint.ColorFilter = tint == SKColors.White ? null : FilterFor(tint);
+    }
+
+    SKColorFilter FilterFor(SKColor tint)
+    {
+        if (tints.TryGetValue((uint)tint, out var filter)) return filter;
+        if (tints.Count >= MostTints) ForgetTints();
+        return tints[(uint)tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate)!;
+    }
+
+    void ForgetTints()
+    {
+        foreach (var filter in tints.Values) filter.Dispose();
+        tints.Clear();
+    }
+}
