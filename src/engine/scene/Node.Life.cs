@@ -12,6 +12,9 @@ public sealed partial class Node
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Whether it has yet to join the tree, as a template has while it is built.</summary>
+    public bool IsDormant => tree is null;
+
     internal SceneTree? Tree => tree;
 
     public void SetActive(bool active)
