@@ -9,6 +9,7 @@ public static class FenwobbleGame
     {
         Version = typeof(FenwobbleGame).Assembly.GetName().Version!.ToString(3),
         Scenes = [],
-        Assets = [],
+        Assets = new() { () => new MarrowkitLogTypeScriptable() },
+        BeforeFirstScene = AutoLoader.LoadAutoLoadableObjects,
     };
 }

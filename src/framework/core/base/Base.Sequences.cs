@@ -1,0 +1,82 @@
+namespace Marrowkit.Core;
+
+public partial class Base
+{
+    readonly List<TweenSequence> sequences = [];
+
+    /// <summary>Plays the tweens one after the other until this component is disabled. On the UI layer it ignores the time scale.</summary>
+    public virtual TweenSequence Sequence(params IEnumerable<Tween> tweens)
+    {
+        var sequence = Tweens.Sequence([.. tweens]).Unscaled(Node.Layer == Layer.UI).BoundTo(Node);
+        sequences.Add(sequence);
+        return sequence.WhenKilled(() => sequences.Remove(sequence));
+    }
+
+    public virtual TweenSequence DelaySequence(float delay, Action? onFinish = null) => Sequence(Delay(delay), OnFinish(onFinish));
+
+    /// <summary>A pause, to go into <see cref="Sequence"/>.</summary>
+    public virtual TweenSequence Delay(float delay) => Tweens.Sequence().AppendInterval(delay);
+
+    /// <summary>A call, to go into <see cref="Sequence"/>.</summary>
+    public virtual TweenSequence OnFinish(Action? tweenCallback) => Tweens.Sequence().AppendCallback(tweenCallback);
+
+    public virtual void PauseSequence(string id) => sequences.FindAll(sequence => sequence.Id == id).ForEach(Pause);
+    public virtual void PauseSequences() => sequences.ForEach(Pause);
+
+    public virtual void ResumeSequence(string id) => sequences.FindAll(sequence => sequence.Id == id).ForEach(Resume);
+    public virtual void ResumeSequences() => sequences.ForEach(Resume);
+
+    public virtual void KillSequence(string id, bool complete = false)
+    {
+        if (ContainsSequence(id)) KillOwned(id, complete);
+    }
+
+    public virtual void KillSequences(bool complete = false)
+    {
+        if (sequences.Count > 0) KillOwned(id: null, complete);
+    }
+
+    public virtual bool ContainsSequence(string id)
+    {
+        foreach (var sequence in sequences)
+        {
+            if (sequence.Id == id) return true;
+        }
+        return false;
+    }
+
+    /// <summary>A paused sequence counts.</summary>
+    public virtual bool IsAnySequenceRunning() => sequences.Count > 0;
+
+    /// <summary>Runs the action in the first frame after the delay has passed; at once, if the delay is negative.</summary>
+    public Routine DelayAction(float delay, Action action, bool timeIndependent = true)
+    {
+        return StartRoutine(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            for (var left = delay; left >= 0;)
+            {
+                left -= timeIndependent ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
+                yield return Wait.Frame;
+            }
+            action();
+        }
+    }
+
+    protected override void OnDisabled() => KillSequences();
+
+    static void Pause(Tween tween) => tween.Pause();
+
+    static void Resume(Tween tween) => tween.Play();
+
+    // Walks a copy, because completing runs callbacks that may start or kill other sequences.
+    void KillOwned(string? id, bool complete)
+    {
+        var owned = sequences.ToArray();
+        for (var i = owned.Length - 1; i >= 0; i--)
+        {
+            if ((id is null || owned[i].Id == id) && sequences.Remove(owned[i])) owned[i].Kill(complete);
+        }
+    }
+}

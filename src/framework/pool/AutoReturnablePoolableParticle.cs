@@ -1,0 +1,17 @@
+namespace Marrowkit.Core;
+
+/// <summary>A pooled puff of particles that goes back by itself when it has played.</summary>
+public class AutoReturnablePoolableParticle : PoolableElement
+{
+    Particles particle = null!;
+
+    public void Play()
+    {
+        particle.Play();
+        DelaySequence(particle.Duration, () => PoolsManager.ReturnElement(this));
+    }
+
+    public void Stop() => particle.Stop();
+
+    protected override void OnWake() => particle = Node.Get<Particles>();
+}
