@@ -36,12 +36,12 @@ public partial class Base
     }
 
     public virtual Tween Color(Rgba endValue, float duration) => Node.Find<Graphic>() is { } graphic
-        ? Tweens.To(() => graphic.Colour, colour => graphic.Colour = colour, endValue, duration).BoundTo(Node)
+        ? graphic.TweenColour(endValue, duration)
         : Color(endValue, duration, MarrowkitMainColorPropertyID);
 
     public virtual Tween Fade(float endValue, float duration)
     {
-        if (Node.Find<Graphic>() is { } graphic) return FadeGraphic(graphic, endValue, duration);
+        if (Node.Find<Graphic>() is { } graphic) return graphic.TweenAlpha(endValue, duration);
         return Fade(endValue, duration, MarrowkitMainColorPropertyID);
     }
 
@@ -50,15 +50,12 @@ public partial class Base
     {
         foreach (var graphic in Node.FindAllBelow<Graphic>())
         {
-            Sequence(FadeGraphic(graphic, CustomFadeOf(graphic) ?? endValue, duration).Eased(ease));
+            Sequence(graphic.TweenAlpha(CustomFadeOf(graphic) ?? endValue, duration).Eased(ease));
         }
         DelaySequence(duration, onFinish);
     }
 
     static float? CustomFadeOf(Graphic graphic) => graphic.Node.Find<CustomFadeAll>()?.CustomFade;
-
-    static Tween FadeGraphic(Graphic graphic, float endValue, float duration) =>
-        Tweens.To(() => graphic.Alpha, alpha => graphic.Alpha = alpha, endValue, duration).BoundTo(graphic.Node);
 
     Tween FadeColour(Func<Rgba> read, Action<Rgba> write, float endValue, float duration) =>
         Tweens.To(() => read().A, alpha => write(read() with { A = alpha }), endValue, duration).BoundTo(Node);
