@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Marrowkit.Utils;
 
 namespace Marrowkit.Tests;
 

@@ -1,0 +1,52 @@
+namespace Marrowkit.Core;
+
+/// <summary>An emitter: it decides how the <see cref="SoundSource"/> on its node answers the sound manager.</summary>
+public abstract class IAudioSource : Base
+{
+    protected SoundSource audioSource = null!;
+
+    public abstract void Play();
+    public abstract void Pause();
+    public abstract void Stop();
+
+    protected override void OnWake()
+    {
+        audioSource = Node.Get<SoundSource>();
+        Events.SoundEnabled += OnSoundEnabled;
+        Events.SoundDisabled += OnSoundDisabled;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Events.SoundEnabled -= OnSoundEnabled;
+        Events.SoundDisabled -= OnSoundDisabled;
+    }
+
+    protected virtual void OnSoundEnabled() { }
+    protected virtual void OnSoundDisabled() { }
+}
+
+public sealed class SimpleAudioSource : IAudioSource
+{
+    public override void Play() => audioSource.Play();
+    public override void Pause() => audioSource.Pause();
+    public override void Stop() => audioSource.Stop();
+}
+
+/// <summary>Plays at most once in <see cref="delay"/> seconds, however often it is asked.</summary>
+public sealed class DelayAudioSource : IAudioSource
+{
+    const string DelayStringId = "d";
+
+    public required float delay;
+
+    public override void Play()
+    {
+        if (ContainsSequence(DelayStringId)) return;
+        DelaySequence(delay).WithId(DelayStringId);
+        audioSource.Play();
+    }
+
+    public override void Pause() { }
+    public override void Stop() => audioSource.Stop();
+}

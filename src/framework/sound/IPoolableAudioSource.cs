@@ -1,0 +1,29 @@
+namespace Marrowkit.Core;
+
+/// <summary>A one-shot of which many may sound at once. It goes back to its pool after its clip's length, whatever its pitch.</summary>
+public abstract class IPoolableAudioSource : PoolableElement
+{
+    protected SoundSource audioSource = null!;
+
+    public virtual void Play()
+    {
+        audioSource.Play();
+        DelaySequence(audioSource.Clip?.Length ?? 0, () => PoolsManager.ReturnElement(this));
+    }
+
+    protected override void OnWake()
+    {
+        audioSource = Node.Get<SoundSource>();
+        Events.SoundEnabled += OnSoundEnabled;
+        Events.SoundDisabled += OnSoundDisabled;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Events.SoundEnabled -= OnSoundEnabled;
+        Events.SoundDisabled -= OnSoundDisabled;
+    }
+
+    protected virtual void OnSoundEnabled() { }
+    protected virtual void OnSoundDisabled() { }
+}
