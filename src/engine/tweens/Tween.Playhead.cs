@@ -15,10 +15,11 @@ public partial class Tween
     internal bool IsAtEnd { get; private set; }
 
     /// <summary>How many times over the change has been made already, by its own incremental laps and those around it.</summary>
-    private protected int Increments => (LoopType == LoopType.Incremental ? lap : 0) + (Parent?.Increments ?? 0) * Laps;
+    private protected int Increments => LoopType == LoopType.Incremental ? OuterIncrements * Laps + lap : OuterIncrements;
 
     private protected bool IsLinear => Ease == Ease.Linear && EaseCurve is null;
 
+    int OuterIncrements => Parent?.Increments ?? 0;
     bool IsReversed => LoopType == LoopType.Yoyo && lap % 2 == 1;
 
     internal void Advance(float seconds)

@@ -10,6 +10,7 @@ public partial class Tween
     public const int Forever = -1;
 
     bool isKilled;
+    bool isCompleting;
 
     internal Tween(float duration)
     {
@@ -49,7 +50,9 @@ public partial class Tween
     /// <summary>Jumps to the end, running the callbacks on the way. What loops for ever has no end, and goes on.</summary>
     public void Complete()
     {
-        if (float.IsFinite(TotalDuration)) Advance(TotalDuration);
+        if (isCompleting || float.IsInfinity(TotalDuration)) return;
+        isCompleting = true;
+        Advance(TotalDuration);
     }
 
     public void Kill(bool complete = false)

@@ -82,7 +82,7 @@ public sealed class TweenSequence : Tween
         for (var i = parts.Count - 1; i >= 0; i--)
         {
             var (start, tween) = parts[i];
-            if (position < start + tween.TotalDuration) tween.Seek(position - start);
+            if (position < start + tween.TotalDuration - Tolerance) tween.Seek(position - start);
         }
     }
 
