@@ -22,7 +22,7 @@ public static class Easing
     const float BackOvershoot = 1.70158f;
     const float ElasticPeriod = 0.3f;
 
-    /// <summary>How far along the way it is at that share of the time. Back and elastic eases leave 0..1 between the ends.</summary>
+    /// <summary>How far along the way it is at that share of the time. Back and elastic eases overshoot.</summary>
     public static float Evaluate(this Ease ease, float t)
     {
         if (ease == Ease.Linear || t is <= 0 or >= 1) return Maths.Clamp01(t);

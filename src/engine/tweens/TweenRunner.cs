@@ -1,6 +1,6 @@
 namespace Marrowkit.Engine;
 
-/// <summary>Makes tweens and keeps them moving. <c>To</c> reads its start value when the tween starts, not when it is made.</summary>
+/// <summary>Makes tweens and keeps them moving. <c>To</c> reads its start value only when the tween starts.</summary>
 public sealed class TweenRunner(FrameClock clock)
 {
     readonly Roster<Tween> playing = new();

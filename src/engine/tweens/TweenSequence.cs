@@ -1,6 +1,6 @@
 namespace Marrowkit.Engine;
 
-/// <summary>Tweens, pauses and callbacks on one timeline. A callback runs once a lap, when time passes it going forwards.</summary>
+/// <summary>Tweens, pauses and callbacks on one timeline. A callback runs once a lap, and not on a yoyo's way back.</summary>
 public sealed class TweenSequence : Tween
 {
     readonly List<(float Start, Tween Tween)> parts = [];

@@ -20,7 +20,7 @@ public sealed class StateMachine<TState> where TState : State
 
     public TState? Previous { get; private set; }
 
-    /// <summary>Exits the current state and enters another. The new state is current by then, so it may change again at once.</summary>
+    /// <summary>Exits the current state and enters another. The new one may change again as it is entered.</summary>
     public void Change(TState state)
     {
         if (state == Current) return;

@@ -1,6 +1,6 @@
 namespace Marrowkit.Core;
 
-/// <summary>Something that is reused instead of destroyed. Each template in the catalogue that has one on its root joins a pool.</summary>
+/// <summary>Reused instead of destroyed. Each template in the catalogue that has one on its root joins a pool.</summary>
 public abstract class PoolableElement : Base
 {
     /// <summary>For subscriptions that are held only while the element is handed out.</summary>

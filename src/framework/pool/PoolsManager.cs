@@ -17,7 +17,8 @@ public sealed partial class PoolsManager : IAutoLoadable
     }
 
     /// <param name="preCreate">Places the element while it is still inactive.</param>
-    public static T RetrieveElement<T>(Action<T>? preCreate = null) where T : PoolableElement => PoolOf(typeof(T)).Retrieve(preCreate);
+    public static T RetrieveElement<T>(Action<T>? preCreate = null) where T : PoolableElement =>
+        PoolOf(typeof(T)).Retrieve(preCreate);
 
     public static PoolableElement RetrieveElement(Type type, Action<PoolableElement>? preCreate = null) =>
         PoolOf(type).Retrieve(preCreate);

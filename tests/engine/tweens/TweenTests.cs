@@ -83,7 +83,8 @@ public class TweenTests : TestWorld
     public void A_callback_may_kill_its_own_sequence(bool complete, float expected, string order)
     {
         var sequence = Tweens.Sequence(To(1, 0.01f)).WhenComplete(Note("complete")).WhenKilled(Note("killed"));
-        sequence.AppendCallback(Note("first") + (() => sequence.Kill(complete))).Append(To(2, 0.01f)).AppendCallback(Note("second"));
+        sequence.AppendCallback(Note("first") + (() => sequence.Kill(complete)));
+        sequence.Append(To(2, 0.01f)).AppendCallback(Note("second"));
 
         Frames(3);
         Assert.Equal((expected, order), (value, string.Join(' ', calls)));

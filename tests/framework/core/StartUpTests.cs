@@ -20,7 +20,9 @@ public class StartUpTests
                 Events.ApplicationResumed += () => heard.Add("resumed");
             },
         });
-        Assert.Equal(["ApplicationManager", "SequenceManager", "MarrowkitLogManager", "First"], Stage.Roots.Select(root => root.Name));
+        Assert.Equal(
+            ["ApplicationManager", "SequenceManager", "MarrowkitLogManager", "First"],
+            Stage.Roots.Select(root => root.Name));
         Assert.Same(tuning, ScriptableManager.GetScriptableObject<Tuning>());
         Assert.Throws<KeyNotFoundException>(ScriptableManager.GetScriptableObject<IAutoLoadableScriptable>);
 

@@ -56,7 +56,11 @@ public class PoolTests() : TestWorld(new() { Assets = Templates(), BeforeFirstSc
         new Template(() => new Node("Gold") { new Token() }),
         new Template(() => new Node("Silver") { new Token() }),
         new Template(() => new Node("Keepsake") { new Keepsake() }),
-        new Template(() => new Node("Puff") { new Particles(Mesh.Quad) { Duration = 0.5f }, new AutoReturnablePoolableParticle() }),
+        new Template(() => new Node("Puff")
+        {
+            new Particles(Mesh.Quad) { Duration = 0.5f },
+            new AutoReturnablePoolableParticle(),
+        }),
     ];
 
     sealed class Token : PoolableElement

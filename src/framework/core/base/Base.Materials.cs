@@ -21,10 +21,12 @@ public partial class Base
 
     public virtual Rgba GetColor(PropertyId propertyID) => OwnMaterial.GetColour(propertyID);
     public virtual void SetColor(Rgba color, PropertyId propertyID) => OwnMaterial.SetColour(propertyID, color);
-    public virtual void SetColorRGB(Rgba color, PropertyId propertyID) => SetColor(color with { A = GetFade(propertyID) }, propertyID);
+    public virtual void SetColorRGB(Rgba color, PropertyId propertyID) =>
+        SetColor(color with { A = GetFade(propertyID) }, propertyID);
 
     public virtual float GetFade(PropertyId propertyID) => GetColor(propertyID).A;
-    public virtual void SetFade(float fade, PropertyId propertyID) => SetColor(GetColor(propertyID) with { A = fade }, propertyID);
+    public virtual void SetFade(float fade, PropertyId propertyID) =>
+        SetColor(GetColor(propertyID) with { A = fade }, propertyID);
 
     public virtual Tween MaterialFloat(float endValue, float duration, PropertyId propertyId)
     {
@@ -36,7 +38,7 @@ public partial class Base
     public virtual Tween Color(Rgba endValue, float duration, PropertyId propertyID)
     {
         var material = OwnMaterial;
-        return Tweens.To(() => material.GetColour(propertyID), colour => material.SetColour(propertyID, colour), endValue, duration)
+        return Tweens.To(() => material.GetColour(propertyID), next => material.SetColour(propertyID, next), endValue, duration)
             .BoundTo(Node);
     }
 

@@ -10,5 +10,6 @@ public partial class Base
 
     public virtual Body3D? GetRigidbody() => Node.Find<Body3D>();
     public virtual void SetRigidbodyKinematic(bool isKinematic) => Need(GetRigidbody()).IsKinematic = isKinematic;
-    public virtual void SetRigidbodyCollisionDetection(CollisionDetection3D mode) => Need(GetRigidbody()).CollisionDetection = mode;
+    public virtual void SetRigidbodyCollisionDetection(CollisionDetection3D mode) =>
+        Need(GetRigidbody()).CollisionDetection = mode;
 }

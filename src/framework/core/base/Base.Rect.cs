@@ -39,8 +39,10 @@ public partial class Base
     public virtual Tween DoRectSizeDelta(Vector2 endValue, float duration) =>
         Tweens.To(GetRectSize, SetRectSize, endValue, duration).BoundTo(OwnRect.Node);
 
-    public virtual Tween DoRectWidth(float endValue, float duration) => DoRectSizeDelta(GetRectSize() with { X = endValue }, duration);
-    public virtual Tween DoRectHeight(float endValue, float duration) => DoRectSizeDelta(GetRectSize() with { Y = endValue }, duration);
+    public virtual Tween DoRectWidth(float endValue, float duration) =>
+        DoRectSizeDelta(GetRectSize() with { X = endValue }, duration);
+    public virtual Tween DoRectHeight(float endValue, float duration) =>
+        DoRectSizeDelta(GetRectSize() with { Y = endValue }, duration);
 
     public virtual Tween FillAmount(float endValue, float duration)
     {

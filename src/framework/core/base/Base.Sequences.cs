@@ -4,7 +4,7 @@ public partial class Base
 {
     readonly List<TweenSequence> sequences = [];
 
-    /// <summary>Plays the tweens one after the other until this component is disabled. On the UI layer it ignores the time scale.</summary>
+    /// <summary>Plays the tweens in turn, unless this component is disabled first. Unscaled on the UI layer.</summary>
     public virtual TweenSequence Sequence(params IEnumerable<Tween> tweens)
     {
         var sequence = Tweens.Sequence([.. tweens]).Unscaled(Node.Layer == Layer.UI).BoundTo(Node);
@@ -12,7 +12,8 @@ public partial class Base
         return sequence.WhenKilled(() => sequences.Remove(sequence));
     }
 
-    public virtual TweenSequence DelaySequence(float delay, Action? onFinish = null) => Sequence(Delay(delay), OnFinish(onFinish));
+    public virtual TweenSequence DelaySequence(float delay, Action? onFinish = null) =>
+        Sequence(Delay(delay), OnFinish(onFinish));
 
     /// <summary>A pause, to go into <see cref="Sequence"/>.</summary>
     public virtual TweenSequence Delay(float delay) => Tweens.Sequence().AppendInterval(delay);

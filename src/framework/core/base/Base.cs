@@ -27,5 +27,6 @@ public partial class Base : Component
 
     T Need<T>() where T : Component => Need(Node.Find<T>());
 
-    T Need<T>(T? found) where T : Component => found ?? throw new NotImplementedException($"{Node.Path} has no {typeof(T).Name}.");
+    T Need<T>(T? found) where T : Component =>
+        found ?? throw new NotImplementedException($"{Node.Path} has no {typeof(T).Name}.");
 }

@@ -1,6 +1,6 @@
 namespace Marrowkit.Core;
 
-/// <summary>A camera rig that moves between poses. The latest request wins: one that is interrupted never reports its finish.</summary>
+/// <summary>A camera rig that moves between poses. The latest request wins: an interrupted one never finishes.</summary>
 public class StateMachineCamera : Base
 {
     static Camera? s_camera;
@@ -61,7 +61,8 @@ public class StateMachineCamera : Base
         if (state.fov != 0) Camera.FieldOfView = state.fov;
     }
 
-    void Travel(StateMachineCameraState state, Func<Vector3, float, Tween> move, Func<Vector3, float, Tween> turn, Action? onFinish)
+    void Travel(
+        StateMachineCameraState state, Func<Vector3, float, Tween> move, Func<Vector3, float, Tween> turn, Action? onFinish)
     {
         KillSequences();
         DelaySequence(state.delay, () =>

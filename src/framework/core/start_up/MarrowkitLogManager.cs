@@ -13,7 +13,7 @@ public sealed class MarrowkitLogTypeScriptable
     public MarrowkitLogType[] logTypes = [];
 }
 
-/// <summary>The sink for the framework's diagnostics. It writes nothing; what developers must see goes to the platform log.</summary>
+/// <summary>The sink for the framework's diagnostics. It writes nothing: real errors go to the platform log.</summary>
 public sealed class MarrowkitLogManager : Component
 {
     static MarrowkitLogManager? s_instance;
