@@ -46,7 +46,7 @@ public sealed class Camera : Component
     public DepthTextureMode DepthTextureMode { get; set; }
 
     /// <summary>The picture to draw into every frame, in place of the screen.</summary>
-    public Picture? Target { get; set; }
+    public PixelPicture? Target { get; set; }
 
     public float Aspect => Target is null ? App.Aspect : Target.Size.X / Target.Size.Y;
 

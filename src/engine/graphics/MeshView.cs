@@ -21,9 +21,9 @@ public sealed class MeshView : View
         {
             if (Mesh is null) return default;
             var (min, max) = Mesh.Bounds;
-            for (var shape = 0; shape < Math.Min(Mesh.BlendShapes.Length, MostBlendShapes); shape++)
+            for (var shape = 0; shape < ShapeCount; shape++)
             {
-                var (reach, share) = (Mesh.BlendShapes[shape].Reach, weights[shape].Value / BlendShape.FullWeight);
+                var (reach, share) = (Mesh.BlendShapes[shape].Reach, ShareOf(shape));
                 min += Vector3.Min(reach.Min * share, reach.Max * share);
                 max += Vector3.Max(reach.Min * share, reach.Max * share);
             }
@@ -31,10 +31,19 @@ public sealed class MeshView : View
         }
     }
 
+    int ShapeCount => Math.Min(Mesh?.BlendShapes.Length ?? 0, MostBlendShapes);
+
     public float GetBlendWeight(int shape) => weights[shape].Value;
 
     /// <summary>In percent. Beyond 0..100 the shape goes on in a straight line.</summary>
     public void SetBlendWeight(int shape, float weight) => weights[shape].Set(weight);
+
+    /// <summary>Where the mesh's vertices are, with the blend shapes applied.</summary>
+    internal IEnumerable<Vector3> WorldVertices() => Mesh is not { } mesh ? [] : mesh.Positions.Select((position, vertex) =>
+    {
+        for (var shape = 0; shape < ShapeCount; shape++) position += mesh.BlendShapes[shape].Offsets[vertex] * ShareOf(shape);
+        return Node.ToWorld(position);
+    });
 
     internal override void Submit(DrawList list)
     {
@@ -48,4 +57,6 @@ public sealed class MeshView : View
             list.Add(call with { Material = material, Indices = Mesh.SubMesh(part) }, bounds);
         }
     }
+
+    float ShareOf(int shape) => weights[shape].Value / BlendShape.FullWeight;
 }

@@ -7,4 +7,6 @@ sealed class Sights
 
     /// <summary>In the order they draw.</summary>
     public List<Camera> Cameras { get; } = [];
+
+    public List<ModelPicture> WantedPictures { get; } = [];
 }

@@ -3,6 +3,8 @@ namespace Marrowkit.Engine;
 /// <summary>A perspective from one place at one moment.</summary>
 public readonly struct Viewpoint
 {
+    const float BackWallShare = 0.99f;
+
     readonly Vector2 spread;
     readonly float near;
     readonly float far;
@@ -30,6 +32,17 @@ public readonly struct Viewpoint
         0, 1 / spread.Y, 0, 0,
         0, 0, (far + near) / (far - near), 1,
         0, 0, -2 * far * near / (far - near), 0);
+
+    /// <summary>Places a unit quad so that it fills the view, behind all else.</summary>
+    internal Matrix4x4 BackWall
+    {
+        get
+        {
+            var depth = far * BackWallShare;
+            var size = 2 * spread * depth;
+            return Matrix4x4.Create(new(Right * size.X, 0), new(Up * size.Y, 0), new(Forward, 0), new(Position + Forward * depth, 1));
+        }
+    }
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 

@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Marrowkit.Engine;
+
+/// <summary>
+/// A square photograph of a model, framed to fit, on a clear ground. It stays blank until something shows it; then the model
+/// is built, without being woken, and the renderer takes the picture before the next frame.
+/// </summary>
+public sealed class ModelPicture(Func<Node> buildModel, int side = 256) : Picture
+{
+    const float FieldOfView = 8;
+
+    readonly PixelPicture photograph = new(side, side);
+
+    /// <summary>The pictures that were asked for and have yet to be taken.</summary>
+    public static IReadOnlyList<ModelPicture> Wanted => World.Current.Sights.WantedPictures;
+
+    public override Vector2 Size => photograph.Size;
+
+    /// <summary>How the model is turned before the camera, in degrees.</summary>
+    public Vector3 Turn { get; init; }
+
+    /// <summary>The share of the picture's side that is kept clear at each edge.</summary>
+    public float Margin { get; init; } = 0.04f;
+
+    public override SKImage ImageAt(float density)
+    {
+        var wanted = World.Current.Sights.WantedPictures;
+        if (!photograph.IsFilled && !wanted.Contains(this)) wanted.Add(this);
+        return photograph.ImageAt(density);
+    }
+
+    /// <summary>Lists the model in <paramref name="list"/>, and has <paramref name="expose"/> draw that into a picture.</summary>
+    public void Take(DrawList list, Action<PixelPicture> expose)
+    {
+        World.Current.Sights.WantedPictures.Remove(this);
+        var views = new Node("Turntable") { buildModel() }.Turned(Turn.X, Turn.Y, Turn.Z).FindAllBelow<MeshView>();
+        views.RemoveAll(view => !view.IsEnabled);
+        list.Collect(Framing(Bounds.Around([.. views.SelectMany(view => view.WorldVertices())])), views);
+        expose(photograph);
+        Revision++;
+    }
+
+    Viewpoint Framing(in Bounds model)
+    {
+        var halfSide = Math.Max(model.Extents.X, model.Extents.Y) / (1 - 2 * Margin);
+        var distance = halfSide / MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians) + model.Extents.Z / 2;
+        return new(Matrix4x4.CreateTranslation(model.Centre - Vector3.UnitZ * distance), FieldOfView, 1, distance / 10, distance * 3);
+    }
+}
