@@ -10,6 +10,7 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Speaker? spe
     const int PausedWaitMilliseconds = 100;
 
     readonly InputFeed input = new(window);
+    readonly FrameRenderer renderer = new();
     bool isPaused;
 
     /// <summary>Plays in real time, until the game or the player quits or the condition holds.</summary>
@@ -36,10 +37,24 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Speaker? spe
 
         world.Tick(realSeconds);
         input.FollowTyping();
+        renderer.Draw(window.PixelSize, window.Area);
+        while (App.WantedCaptures.TryDequeue(out var path)) Capture(path);
         window.Present();
     }
 
-    public void Dispose() { }
+    public void Dispose() => renderer.Dispose();
+
+    void Capture(string path)
+    {
+        try
+        {
+            File.WriteAllBytes(path, renderer.Photograph().ToPng());
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The screen could not be saved as {path}: {fault.Message}");
+        }
+    }
 
     void TakeEvents()
     {

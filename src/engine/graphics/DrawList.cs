@@ -9,6 +9,7 @@ public sealed class DrawList
     readonly List<Rank> ranks = [];
 
     public Viewpoint Viewpoint { get; private set; }
+    public bool IsFoggy { get; private set; }
     public int Count => calls.Count;
     public int OpaqueCount { get; private set; }
 
@@ -16,7 +17,7 @@ public sealed class DrawList
 
     public void Collect(Camera camera)
     {
-        Start(camera.Viewpoint);
+        Start(camera.Viewpoint, camera.HasFog && Atmosphere.IsFogEnabled);
         foreach (var view in World.Current.Sights.Views)
         {
             if (camera.CullingMask.Contains(view.Node.Layer)) view.Submit(this);
@@ -28,7 +29,7 @@ public sealed class DrawList
     /// <summary>Collects views that need not be alive.</summary>
     public void Collect(in Viewpoint viewpoint, IEnumerable<View> views)
     {
-        Start(viewpoint);
+        Start(viewpoint, isFoggy: false);
         foreach (var view in views) view.Submit(this);
         ranks.Sort();
     }
@@ -48,9 +49,9 @@ public sealed class DrawList
         calls.Add(call);
     }
 
-    void Start(in Viewpoint viewpoint)
+    void Start(in Viewpoint viewpoint, bool isFoggy)
     {
-        (Viewpoint, OpaqueCount) = (viewpoint, 0);
+        (Viewpoint, IsFoggy, OpaqueCount) = (viewpoint, isFoggy, 0);
         calls.Clear();
         ranks.Clear();
     }

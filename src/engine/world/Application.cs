@@ -15,5 +15,11 @@ public sealed class Application
 
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>The image files that the host is to fill with this frame's picture. It empties the queue.</summary>
+    public Queue<string> WantedCaptures { get; } = [];
+
     public void Quit() => IsQuitRequested = true;
+
+    /// <summary>Saves the screen, as it is at the end of this frame, in a PNG file.</summary>
+    public void CaptureScreen(string path) => WantedCaptures.Enqueue(path);
 }

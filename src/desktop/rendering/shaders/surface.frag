@@ -1,0 +1,80 @@
+const float SHADOW_EDGE = 0.12;
+const float SHADOW_SOFTNESS = 0.06;
+const float RIM_EDGE = 0.33;
+const float RIM_SOFTNESS = 0.14;
+const float HIGHLIGHT_EDGE = 0.975;
+const float HIGHLIGHT_SOFTNESS = 0.008;
+
+uniform vec4 toLight;
+uniform vec4 halfway;
+uniform vec4 shadowColour;
+uniform vec4 rimColour;
+uniform vec4 specularColour;
+uniform vec4 overrideColour; // its alpha is how much it overrides
+uniform vec4 fogColour;
+uniform vec4 topColour;
+uniform vec4 bottomColour;
+uniform vec4 gradientRange; // the height where it starts, and its growth per unit
+uniform vec4 textureBlend;
+uniform sampler2D mainTexture;
+uniform sampler2D overrideTexture;
+
+in vec4 paint;
+in vec4 normalAndFacing;
+in vec2 place;
+in float fog;
+
+out vec4 pixel;
+
+float above(float value, float edge, float softness)
+{
+    return clamp((value - edge) * (1.0 / softness) + 0.5, 0.0, 1.0);
+}
+
+vec3 toon(vec3 colour)
+{
+    vec3 normal = normalize(normalAndFacing.xyz);
+    float light = dot(normal, toLight.xyz);
+    float lit = above(light, SHADOW_EDGE, SHADOW_SOFTNESS);
+
+    // A slight slope within both tones keeps the faces of a block apart.
+    colour *= mix(shadowColour.rgb * (1.0 + 0.1 * light), vec3(0.84 + 0.2 * light), lit);
+
+    // On a flat face the rim and the highlight would flash on and off as a whole.
+    float curved = step(1e-5, fwidth(light));
+    float rim = 1.0 - above(normalAndFacing.w, RIM_EDGE, RIM_SOFTNESS);
+    float highlight = above(dot(normal, halfway.xyz), HIGHLIGHT_EDGE, HIGHLIGHT_SOFTNESS);
+    colour = mix(colour, rimColour.rgb, rim * curved * rimColour.a * (0.45 + 0.55 * lit));
+    return mix(colour, specularColour.rgb, highlight * curved * specularColour.a);
+}
+
+void main()
+{
+    vec4 colour = paint;
+#ifdef GRADIENT
+    colour *= mix(bottomColour, topColour, clamp((place.y - gradientRange.x) * gradientRange.y, 0.0, 1.0));
+#endif
+#ifdef TEXTURED
+    // Pictures are premultiplied, with their top row first.
+    vec2 inPicture = vec2(place.x, 1.0 - place.y);
+    vec4 texel = texture(mainTexture, inPicture);
+#ifdef CROSSFADED
+    texel = mix(texel, texture(overrideTexture, inPicture), textureBlend.x);
+#endif
+    colour *= vec4(texel.rgb / max(texel.a, 0.001), texel.a);
+#endif
+#ifdef LIT
+    colour.rgb = toon(colour.rgb);
+#endif
+#ifdef OVERRIDDEN
+    colour.rgb = mix(colour.rgb, overrideColour.rgb, overrideColour.a);
+#endif
+#ifdef FOGGED
+    colour.rgb = mix(colour.rgb, fogColour.rgb, clamp(fog, 0.0, 1.0));
+#endif
+#ifdef TRANSPARENT
+    pixel = vec4(colour.rgb * colour.a, colour.a);
+#else
+    pixel = vec4(colour.rgb, 1.0);
+#endif
+}
