@@ -26,13 +26,16 @@ public sealed class FrameClock(TimeProvider calendar)
     public bool IsInStep { get; private set; }
 
     /// <summary>How far the frame lies between the latest step and the next, in 0..1.</summary>
-    public float StepBlend => Maths.Clamp01((float)(time - steppedTime) / StepLength);
+    public float StepBlend => Maths.Clamp01(TimeAheadOfSteps / StepLength);
 
     public DateTime UtcNow => calendar.GetUtcNow().UtcDateTime;
     public DateTime LocalNow => calendar.GetLocalNow().DateTime;
 
     /// <summary>How much real time the current step stands for.</summary>
     internal float UnscaledStepTime { get; private set; }
+
+    /// <summary>How much of the frame is left beyond the end of the latest step.</summary>
+    internal float TimeAheadOfSteps => (float)(time - steppedTime);
 
     internal void StartFrame(float realSeconds)
     {

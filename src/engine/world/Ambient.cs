@@ -12,6 +12,7 @@ public static class Ambient
     public static InputHub Input => World.Current.Input;
     public static Logbook Log => World.Current.Log;
     public static KeyValueStore Prefs => World.Current.Prefs;
+    public static Space2D Physics2D => World.Current.Physics2D;
     public static Space3D Physics3D => World.Current.Physics3D;
     public static RandomSource Rng => World.Current.Rng;
     public static SceneLoader Scenes => World.Current.Scenes;

@@ -8,6 +8,8 @@ public sealed record GameDefinition
 
     public Catalogue Assets { get; init; } = [];
 
+    public CollisionMatrix Collisions { get; init; } = new();
+
     public string Version { get; init; } = "0.0.0";
 
     /// <summary>Runs once, when the world exists and no scene does.</summary>

@@ -18,6 +18,7 @@ public sealed class World : IDisposable
         Tasks = new(Clock);
         Routines = new(Clock);
         Tweens = new(Clock);
+        Physics2D = new(game.Collisions);
         Physics3D = new(new());
         Stage = new(Clock);
         Scenes = new(game.Scenes, Stage);
@@ -34,6 +35,7 @@ public sealed class World : IDisposable
     internal InputHub Input { get; } = new();
     internal Logbook Log { get; }
     internal KeyValueStore Prefs { get; }
+    internal Space2D Physics2D { get; }
     internal Space3D Physics3D { get; }
     internal RandomSource Rng { get; }
     internal RoutineRunner Routines { get; }
@@ -104,9 +106,11 @@ public sealed class World : IDisposable
     void Step()
     {
         Stage.Hooks.Send(Hook.PhysicsStep);
-        Physics3D.Solve(Clock.DeltaTime);
-        Physics3D.SendHooks();
         Tweens.Advance(UpdateType.Step);
+        Physics2D.Solve(Clock.DeltaTime);
+        Physics3D.Solve(Clock.DeltaTime);
+        Physics2D.SendHooks();
+        Physics3D.SendHooks();
     }
 
     void Announce(Hook hook, bool flag = false)

@@ -2,6 +2,8 @@ namespace Marrowkit.Utils;
 
 public static partial class Extensions
 {
+    public static void ResetVelocity(this Body2D body) => (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0);
+
     public static void ResetVelocity(this Body3D body) => body.Velocity = body.AngularVelocity = Vector3.Zero;
 
     public static List<Collider3D> OverlapCapsule(this CapsuleCollider3D col) => col.OverlapCapsule(LayerMask.All);

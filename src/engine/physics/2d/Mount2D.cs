@@ -1,0 +1,104 @@
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Marrowkit.Engine;
+
+/// <summary>The library's body behind a <see cref="Body2D"/>, or behind a collider that has none. Colliders are mounted on it.</summary>
+sealed partial class Mount2D(Body2D? owner)
+{
+    public Body2D? Owner => owner;
+    public Body Solved { get; } = new();
+    public Node Node { get; private set; } = null!;
+    public List<Collider2D> Colliders { get; } = [];
+    public bool IsOpen => Solved.World is not null;
+
+    BodyKind Kind => owner?.Kind ?? BodyKind.Static;
+
+    public void Open(Node node)
+    {
+        Node = node;
+        (seen, movedAt, glideLeft) = (Pose2D.Of(node), float.NegativeInfinity, 0);
+        (Solved.Position, Solved.Rotation) = (seen.Position.ToAether(), seen.Angle);
+        Solved.Awake = true;
+        Physics2D.Solver.Add(Solved);
+        ApplyKind();
+    }
+
+    public void Close()
+    {
+        Physics2D.Movers.Remove(this);
+        while (Colliders is [.., var last]) last.Rebuild();
+        Physics2D.Solver.Remove(Solved);
+    }
+
+    public void ApplyKind()
+    {
+        // The library can make a body static only once it is in a world.
+        if (!IsOpen && Kind == BodyKind.Static) return;
+
+        Solved.BodyType = Kind switch
+        {
+            BodyKind.Dynamic => BodyType.Dynamic,
+            BodyKind.Kinematic => BodyType.Kinematic,
+            _ => BodyType.Static,
+        };
+        ApplyMass();
+        if (!IsOpen) return;
+        if (Kind == BodyKind.Static) Physics2D.Movers.Remove(this);
+        else Physics2D.Movers.Add(this);
+    }
+
+    public void ApplyMass()
+    {
+        if (owner is not { Kind: BodyKind.Dynamic }) return;
+
+        var spread = new Spread2D();
+        foreach (var collider in Colliders)
+        {
+            if (collider.IsZone) continue;
+            foreach (var piece in collider.Pieces) spread.Add(piece.Hull);
+        }
+        var centre = owner.CentreOfMass ?? spread.Centre;
+        (Solved.Mass, Solved.LocalCenter) = (owner.Mass, centre.ToAether());
+        // The library takes the inertia round the origin.
+        Solved.Inertia = (owner.Inertia ?? owner.Mass * spread.Inertia) + owner.Mass * centre.LengthSquared();
+    }
+
+    /// <summary>Gives a collider these pieces. Those it has are kept if they are as many, and so is the spread of the mass.</summary>
+    public void Shape(Collider2D collider, List<Hull2D> outline)
+    {
+        var pieces = collider.Pieces;
+        var isNew = pieces.Count != outline.Count;
+        if (isNew) RemovePieces(collider);
+        for (var i = 0; i < outline.Count; i++)
+        {
+            if (isNew) pieces.Add(new(collider, outline[i].Count));
+            pieces[i].Reshape(outline[i]);
+            if (i > 0) pieces[i - 1].LinkTo(pieces[i]);
+            if (isNew) Solved.Add(pieces[i].Fixture);
+        }
+        if (isNew) ApplyMass();
+        else Place(new(Solved.Position.ToVector(), Solved.Rotation));
+    }
+
+    public void Drop(Collider2D collider)
+    {
+        RemovePieces(collider);
+        Colliders.Remove(collider);
+        ApplyMass();
+    }
+
+    void RemovePieces(Collider2D collider)
+    {
+        foreach (var piece in collider.Pieces) Solved.Remove(piece.Fixture);
+        collider.Pieces.Clear();
+    }
+
+    void Place(Pose2D pose)
+    {
+        var position = pose.Position.ToAether();
+        Solved.SetTransformIgnoreContacts(ref position, pose.Angle);
+        Solved.Awake = true;
+        for (var edge = Solved.ContactList; edge is not null; edge = edge.Next) edge.Other.Awake = true;
+        Physics2D.NoteDisplacement();
+    }
+}

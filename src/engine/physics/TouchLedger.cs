@@ -1,0 +1,44 @@
+namespace Marrowkit.Engine;
+
+enum TouchPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}
+
+/// <summary>Turns the pairs that touch in each step into enters, stays and exits. A pair is the same either way round.</summary>
+sealed class TouchLedger<T>(Action<T, T, TouchPhase>? report = null) where T : class
+{
+    readonly List<(T First, T Second, int Since)> pairs = [];
+    readonly Dictionary<(T, T), int> lastNoted = [];
+    int step;
+
+    public bool Contains(T first, T second) => lastNoted.ContainsKey((first, second)) || lastNoted.ContainsKey((second, first));
+
+    /// <summary>Records that two things touch in this step, and answers whether that is news.</summary>
+    public bool Note(T first, T second)
+    {
+        if (lastNoted.ContainsKey((second, first))) (first, second) = (second, first);
+        var isNew = lastNoted.TryAdd((first, second), step);
+        if (isNew) pairs.Add((first, second, step));
+        else lastNoted[(first, second)] = step;
+        return isNew;
+    }
+
+    /// <summary>Ends the step: reports every pair, oldest first, and forgets those that were not noted in it.</summary>
+    public void CloseStep()
+    {
+        var kept = 0;
+        for (var i = 0; i < pairs.Count; i++)
+        {
+            var (first, second, since) = pairs[i];
+            var phase = lastNoted[(first, second)] != step ? TouchPhase.Exit : since == step ? TouchPhase.Enter : TouchPhase.Stay;
+            if (phase == TouchPhase.Exit) lastNoted.Remove((first, second));
+            else pairs[kept++] = pairs[i];
+            report?.Invoke(first, second, phase);
+        }
+        pairs.RemoveRange(kept, pairs.Count - kept);
+        step++;
+    }
+}
