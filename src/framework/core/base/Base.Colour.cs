@@ -1,6 +1,6 @@
 namespace Marrowkit.Core;
 
-// Each of these works on the node's UI graphic if it has one, and in the last resort on its material's main colour.
+// Each works on the node's UI graphic if it has one, and else on its material's main colour, which is also a sprite's colour.
 public partial class Base
 {
     public virtual Rgba GetColor() => Node.Find<Graphic>()?.Colour ?? GetColor(MarrowkitMainColorPropertyID);
@@ -39,11 +39,9 @@ public partial class Base
         ? graphic.TweenColour(endValue, duration)
         : Color(endValue, duration, MarrowkitMainColorPropertyID);
 
-    public virtual Tween Fade(float endValue, float duration)
-    {
-        if (Node.Find<Graphic>() is { } graphic) return graphic.TweenAlpha(endValue, duration);
-        return Fade(endValue, duration, MarrowkitMainColorPropertyID);
-    }
+    public virtual Tween Fade(float endValue, float duration) => Node.Find<Graphic>() is { } graphic
+        ? graphic.TweenAlpha(endValue, duration)
+        : Fade(endValue, duration, MarrowkitMainColorPropertyID);
 
     /// <summary>Fades every active graphic on and below the node, in sequences that this component owns.</summary>
     public virtual void FadeAll(float endValue, float duration, Ease ease = Ease.Linear, Action? onFinish = null)
@@ -56,7 +54,4 @@ public partial class Base
     }
 
     static float? CustomFadeOf(Graphic graphic) => graphic.Node.Find<CustomFadeAll>()?.CustomFade;
-
-    Tween FadeColour(Func<Rgba> read, Action<Rgba> write, float endValue, float duration) =>
-        Tweens.To(() => read().A, alpha => write(read() with { A = alpha }), endValue, duration).BoundTo(Node);
 }

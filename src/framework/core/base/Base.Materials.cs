@@ -52,5 +52,8 @@ public partial class Base
         FadeMaterial(Need<View>().SharedMaterial, propertyID, endValue, duration);
 
     Tween FadeMaterial(Material material, PropertyId id, float endValue, float duration) =>
-        FadeColour(() => material.GetColour(id), colour => material.SetColour(id, colour), endValue, duration);
+        Tweens.To(() => material.GetColour(id).A, alpha => SetAlpha(material, id, alpha), endValue, duration).BoundTo(Node);
+
+    static void SetAlpha(Material material, PropertyId id, float alpha) =>
+        material.SetColour(id, material.GetColour(id) with { A = alpha });
 }
