@@ -50,6 +50,10 @@ public abstract partial class Component
     protected virtual void OnEnabled() { }
     protected virtual void OnBegin() { }
     protected virtual void OnPhysicsStep() { }
+
+    /// <summary>Ends each physics step. What only follows the bodies goes here, or it would be drawn a step behind.</summary>
+    protected virtual void OnPhysicsSolved() { }
+
     protected virtual void OnFrame() { }
     protected virtual void OnLateFrame() { }
     protected virtual void OnFocusChanged(bool hasFocus) { }
@@ -113,6 +117,7 @@ public abstract partial class Component
             switch (hook)
             {
                 case Hook.PhysicsStep: OnPhysicsStep(); break;
+                case Hook.PhysicsSolved: OnPhysicsSolved(); break;
                 case Hook.Frame: OnFrame(); break;
                 case Hook.LateFrame: OnLateFrame(); break;
                 case Hook.FocusChanged: OnFocusChanged(flag); break;

@@ -7,6 +7,7 @@ namespace Marrowkit.Engine;
 enum Hook
 {
     PhysicsStep,
+    PhysicsSolved,
     Frame,
     LateFrame,
     FocusChanged,
@@ -22,7 +23,8 @@ enum Hook
 /// <summary>For each hook that is sent to everyone, the running components that override it, in the order they started.</summary>
 sealed class Hooks
 {
-    static readonly Hook[] Broadcast = [Hook.PhysicsStep, Hook.Frame, Hook.LateFrame, Hook.FocusChanged, Hook.PauseChanged, Hook.Quit];
+    static readonly Hook[] Broadcast =
+        [Hook.PhysicsStep, Hook.PhysicsSolved, Hook.Frame, Hook.LateFrame, Hook.FocusChanged, Hook.PauseChanged, Hook.Quit];
     static readonly ConcurrentDictionary<Type, Hook[]> OverriddenByType = [];
 
     readonly Roster<Component>[] listeners = [.. Broadcast.Select(_ => new Roster<Component>())];

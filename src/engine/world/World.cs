@@ -111,6 +111,7 @@ public sealed class World : IDisposable
         Physics3D.Solve(Clock.DeltaTime);
         Physics2D.SendHooks();
         Physics3D.SendHooks();
+        Stage.Hooks.Send(Hook.PhysicsSolved);
     }
 
     void Announce(Hook hook, bool flag = false)
