@@ -20,7 +20,7 @@ public sealed class Label(string text = "") : TextGraphic(text, readsTags: false
 public sealed class RichLabel(string text = "") : TextGraphic(text, readsTags: true);
 
 /// <summary>Text in a rectangle. What does not fit runs over the edges, unless it wraps or is fitted.</summary>
-public abstract partial class TextGraphic(string text, bool readsTags) : Graphic
+public abstract partial class TextGraphic(string text, bool readsTags) : Graphic, ISizeRequest
 {
     public event Action? TextChanged;
 

@@ -51,5 +51,6 @@ public partial class Base
     }
 
     // An image is as large as its rectangle, whatever a layout element beside it asks for.
-    LayoutElement? FindSizeRequest() => Node.Find<Image>() is null ? Node.Find<LayoutElement>() : null;
+    ISizeRequest? FindSizeRequest() =>
+        Node.Find<Image>() is null ? Node.Find<LayoutElement>() ?? Node.Find<ISizeRequest>() : null;
 }
