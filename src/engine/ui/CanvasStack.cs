@@ -13,7 +13,7 @@ public sealed class CanvasStack
     /// <summary>The graphic that takes a pointer at this pixel.</summary>
     public Graphic? TopmostAt(Vector2 screenPoint) => HitsAt(screenPoint) is [var topmost, ..] ? topmost : null;
 
-    /// <summary>Every graphic that catches the pointer at this pixel, the topmost first. The next query reuses the list.</summary>
+    /// <summary>All that catches the pointer at this pixel, the topmost first. The next query reuses the list.</summary>
     public IReadOnlyList<Graphic> HitsAt(Vector2 screenPoint)
     {
         hits.Clear();

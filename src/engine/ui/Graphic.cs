@@ -6,7 +6,9 @@ public abstract class Graphic : Component
     public Rgba Colour { get; set; } = Rgba.White;
     public float Alpha { get => Colour.A; set => Colour = Colour with { A = value }; }
 
-    /// <summary>Whether the rectangle takes the pointer from whatever lies beneath, even when it is drawn clear.</summary>
+    public bool IsDrawn { get; set; } = true;
+
+    /// <summary>Whether the rectangle takes the pointer from whatever lies beneath, even when nothing is seen of it.</summary>
     public bool CatchesPointer { get; set; }
 
     /// <summary>Whether the masks above it apply to it.</summary>

@@ -30,4 +30,7 @@ public sealed class Image(Picture? picture = null) : Graphic
     public bool IsFillReversed { get; set; }
 
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
+
+    /// <summary>Takes the pointer and is never seen. A clear colour would show as soon as its panel was faded in.</summary>
+    public static Image HitArea() => new() { IsDrawn = false, CatchesPointer = true };
 }

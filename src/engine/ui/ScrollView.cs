@@ -1,6 +1,6 @@
 namespace Marrowkit.Engine;
 
-/// <summary>A window on a longer child, which is dragged, flung or wheeled along one axis. It masks and catches by itself.</summary>
+/// <summary>A window on a longer child, dragged, flung or wheeled along one axis. It masks and catches by itself.</summary>
 public sealed class ScrollView : Component, IPressable, IDraggable, IScrollable
 {
     const float WheelStep = 140;
@@ -67,7 +67,7 @@ public sealed class ScrollView : Component, IPressable, IDraggable, IScrollable
 
     protected override void OnWake()
     {
-        (Node.Find<Graphic>() ?? Node.Add(new Image { Colour = Rgba.Clear })).CatchesPointer = true;
+        (Node.Find<Graphic>() ?? Node.Add(Image.HitArea())).CatchesPointer = true;
         if (Node.Find<Mask>() is null) Node.Add(new Mask());
     }
 

@@ -58,7 +58,7 @@ public sealed partial class UiRect
         AnchoredPosition = new(x, y),
     };
 
-    /// <summary>Moves the pivot and leaves the rectangle where it is: <c>TopRow(900).Pivoted(0.5f, 1)</c> grows downwards.</summary>
+    /// <summary>Moves the pivot but not the rectangle: <c>TopRow(900).Pivoted(0.5f, 1)</c> grows downwards.</summary>
     public UiRect Pivoted(float across, float up)
     {
         var pivot = new Vector2(across, up);

@@ -43,7 +43,7 @@ public sealed partial class UiRect : Component
     /// <summary>On a screen canvas this is a pixel.</summary>
     public Vector3 WorldCentre => Node.ToWorld(Area.Centre.AtDepth());
 
-    /// <summary>Whether a pixel lies within this rectangle of a screen canvas. One that is scaled to nothing holds none.</summary>
+    /// <summary>Whether a pixel lies within this rectangle of a screen canvas. One scaled to nothing holds none.</summary>
     public bool Contains(Vector2 screenPoint) => TryLocate(screenPoint, out var point) && Area.Contains(point);
 
     /// <summary>A pixel in the own space of this rectangle of a screen canvas.</summary>

@@ -63,7 +63,11 @@ public class ScrollViewTests : TestWorld
         new Node("List")
         {
             UiRect.Centre(600, 800),
-            new Node("Content") { UiRect.TopRow(2000).As(out var content), PointerProbe.Catcher(UiRect.TopRow(200)).With(button) },
+            new Node("Content")
+            {
+                UiRect.TopRow(2000).As(out var content),
+                PointerProbe.Catcher(UiRect.TopRow(200)).With(button),
+            },
             new ScrollView { Content = content, IsElastic = isElastic },
         },
     }).GetBelow<ScrollView>();

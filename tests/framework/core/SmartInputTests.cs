@@ -57,7 +57,7 @@ public class SmartInputTests : CanvasWorld
     [Theory]
     [InlineData(false, 0, 1)]
     [InlineData(true, 200, 0.5f)]
-    public void A_joystick_dragged_past_its_travel_holds_its_base_or_tows_it(bool follows, float baseX, float tiltOnTheWayBack)
+    public void A_joystick_past_its_travel_holds_its_base_or_tows_it(bool follows, float baseX, float tiltOnTheWayBack)
     {
         var (ring, stick) = (new Base(), new Base());
         Joystick joystick = follows

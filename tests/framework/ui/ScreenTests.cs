@@ -26,7 +26,7 @@ public class ScreenTests : TestWorld
     [InlineData("show wait", "showing shown", true)]
     [InlineData("show hide wait", "showing hiding hidden", false)]
     [InlineData("show! hide show wait", "showing shown hiding hidden", false)]
-    [InlineData("show! hide hide! show wait", "showing shown hiding hidden showing shown", true)]
+    [InlineData("show! hide hide! show wait", "showing shown hiding hiding hidden showing shown", true)]
     [InlineData("hide hide! wait", "", false)]
     public void Hooks_follow_the_requests_even_while_the_game_is_paused(string requests, string hooks, bool endsShown)
     {

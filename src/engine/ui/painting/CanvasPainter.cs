@@ -55,7 +55,7 @@ public sealed class CanvasPainter : IDisposable
     void PaintTree(Node node)
     {
         if (!node.IsActive) return;
-        if (node.Find<Graphic>() is { IsRunning: true, Alpha: > 0 } graphic) Paint(graphic);
+        if (node.Find<Graphic>() is { IsRunning: true, IsDrawn: true, Alpha: > 0 } graphic) Paint(graphic);
 
         var mask = node.Find<Mask>() is { IsRunning: true } running ? running : null;
         if (mask is not null)

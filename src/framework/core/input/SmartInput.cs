@@ -1,6 +1,6 @@
 namespace Marrowkit.Core;
 
-/// <summary>An on-screen control that feeds <see cref="InputManager"/>. Its node needs a graphic that catches the pointer.</summary>
+/// <summary>An on-screen control that feeds <see cref="InputManager"/>. Its node needs a hit area.</summary>
 public abstract class SmartInput : Component, IPressable, IDraggable
 {
     bool isPointerDown;

@@ -54,7 +54,8 @@ public abstract class BaseButton : Base, IPressable, IClickable
     public virtual void AnimateFadeShow(float delay = 0, float showTime = 0.6f) =>
         AnimateLocked(() => target.Alpha = 0, target.TweenAlpha(1, showTime).Eased(Ease.InSine), delay);
 
-    public virtual void AnimateScaleShow(float delay = 0, float showTime = 0.3f, Ease ease = Ease.OutBack, Action? onFinish = null) =>
+    public virtual void AnimateScaleShow(
+        float delay = 0, float showTime = 0.3f, Ease ease = Ease.OutBack, Action? onFinish = null) =>
         AnimateLocked(() => SetTargetScale(0), ScaleTarget(1, showTime).Eased(ease), delay, onFinish);
 
     public virtual void AnimateScaleHide(float delay = 0, float showTime = 0.3f, Ease ease = Ease.InBack) =>

@@ -13,8 +13,8 @@ public class InactiveButtonColor : ButtonColor
     public void SetIsButtonActivated(bool activated)
     {
         isButtonActivated = activated;
-        foreach (var (graphic, activeColor, inactiveColor) in colorGraphics) graphic.Colour = activated ? activeColor : inactiveColor;
-        foreach (var (image, activeSprite, inactiveSprite) in imageGraphics) image.Picture = activated ? activeSprite : inactiveSprite;
+        foreach (var (graphic, active, inactive) in colorGraphics) graphic.Colour = activated ? active : inactive;
+        foreach (var (image, active, inactive) in imageGraphics) image.Picture = activated ? active : inactive;
         foreach (var (whenActivated, whenDeactivated) in activeInactiveObjects)
         {
             whenActivated.SetActive(activated);

@@ -1,6 +1,6 @@
 namespace Marrowkit.UI;
 
-/// <summary>A grid of cells the size of the first element. Its full rows are centred; a last, partial row hangs below them.</summary>
+/// <summary>A grid of cells the size of the first element. Its full rows are centred; a partial one hangs below.</summary>
 public class BaseMatrixLayoutGroup : IBaseLayoutGroup
 {
     public int columns = 1;

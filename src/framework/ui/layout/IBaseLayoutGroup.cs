@@ -1,6 +1,6 @@
 namespace Marrowkit.UI;
 
-/// <summary>Places its elements by their preferred sizes, and only when asked. Its own preferred size is theirs, so groups nest.</summary>
+/// <summary>Places its elements by their preferred sizes, when asked. Its own is their total, so groups nest.</summary>
 public abstract class IBaseLayoutGroup : Base
 {
     public enum Align

@@ -44,7 +44,7 @@ public abstract class CanvasElement : Base
     public Vector3 GetRectWorldSpacePositionFromWorldSpacePoint(Vector3 position)
     {
         if (canvasManager is null) throw new InvalidOperationException($"{this} is below no {nameof(CanvasManager)}.");
-        if (!cachedCamera.IsAlive()) cachedCamera = Camera.Main ?? throw new InvalidOperationException("There is no main camera.");
+        if (!cachedCamera.IsAlive()) cachedCamera = Camera.Main ?? throw new InvalidOperationException("No main camera.");
         return canvasManager.GetRectWorldSpacePositionFromWorldSpacePoint(cachedCamera, position);
     }
 

@@ -7,7 +7,7 @@ public partial class BaseText : TextWidget<Label>
     [GeneratedRegex(@"(?<tag><[^<>]+>)|.", RegexOptions.Singleline)]
     private static partial Regex TagOrCharacter { get; }
 
-    /// <summary>Types the text out. Its tags are all there from the start, so that none is ever half written or left open.</summary>
+    /// <summary>Types the text out. Its tags are all there from the start, so that none is ever left open.</summary>
     public virtual Tween TweenText(string text, float duration)
     {
         var length = TagOrCharacter.Matches(text).Count(piece => !IsTag(piece));

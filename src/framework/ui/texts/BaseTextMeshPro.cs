@@ -12,7 +12,7 @@ public class BaseTextMeshPro : TextWidget<RichLabel>
         return Sequence(Delay(duration / steps), OnFinish(() => SetText(text[..Math.Min(++shown, text.Length)]))).Looped(steps);
     }
 
-    /// <summary>Shows <paramref name="fromText"/>, and types on from its length to the end of <paramref name="toText"/>.</summary>
+    /// <summary>Shows <paramref name="fromText"/>, and types on from there to the end of <paramref name="toText"/>.</summary>
     public Routine AnimateTextCharacterShow(string fromText, string toText, float duration, Action? onFinish = null)
     {
         return StartRoutine(TypeOn());
