@@ -32,18 +32,21 @@ public sealed class ScrollView : Component, IPressable, IDraggable, IScrollable
     {
         get
         {
-            var (content, window) = (Content.Area, Window.Area);
+            var (content, window) = (Extent, Window.Area);
             var origin = Content.Node.LocalPosition;
             return IsHorizontal ? window.Min.X - origin.X - content.Min.X : origin.Y + content.Max.Y - window.Max.Y;
         }
         set => Content.AnchoredPosition += Forwards * (value - Offset);
     }
 
-    public float Range => Math.Max(0, IsHorizontal ? Content.Width - Window.Width : Content.Height - Window.Height);
+    public float Range => Math.Max(0, IsHorizontal ? Extent.Size.X - Window.Width : Extent.Size.Y - Window.Height);
 
     UiRect Window => field ??= Node.Get<UiRect>();
     Vector2 Forwards => IsHorizontal ? -Vector2.UnitX : Vector2.UnitY;
     float Overshoot => Offset - Math.Clamp(Offset, 0, Range);
+
+    /// <summary>Content that is laid out downwards may give its height as a negative number.</summary>
+    Area Extent => new(Vector2.Min(Content.Area.Min, Content.Area.Max), Vector2.Abs(Content.Size));
 
     void IPressable.OnPress(PointerEvent pointer) => (isHeld, speed) = (true, 0);
 
