@@ -8,7 +8,7 @@ public static class FenwobbleGame
     public static GameDefinition Define() => new()
     {
         Version = typeof(FenwobbleGame).Assembly.GetName().Version!.ToString(3),
-        Scenes = [],
+        Scenes = [StartScene.Template],
         Assets = new() { () => new MarrowkitLogTypeScriptable() },
         BeforeFirstScene = AutoLoader.LoadAutoLoadableObjects,
     };
