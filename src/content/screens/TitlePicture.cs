@@ -13,9 +13,9 @@ public static class TitlePicture
     public static Node Build() => Kit.Screen("Title",
         Kit.Backdrop(Rgba.Hex(0x3A9BFA), Rgba.Hex(0xE4F6FF)),
         Kit.Sunburst(UiRect.Pinned(0.5f, 0.48f, 1500, 1500), Rgba.White with { A = 0.7f }),
-        Kit.Icon(UiRect.Pinned(0.08f, 0.62f, 340, 150), Cloud),
-        Kit.Icon(UiRect.Pinned(0.93f, 0.93f, 380, 170), Cloud),
-        Kit.Icon(UiRect.Pinned(0.06f, 0.9f, 240, 110), Cloud),
+        Kit.Icon(UiRect.Pinned(0.06f, 0.6f, 340, 150), Cloud),
+        Kit.Icon(UiRect.Pinned(0.9f, 0.7f, 300, 134), Cloud),
+        Kit.Icon(UiRect.Pinned(0.1f, 0.955f, 240, 110), Cloud),
         Kit.Sprite(UiRect.BottomRow(820, -60), Land),
         Kit.Sprite(UiRect.Bottom(460, 70, 335, -20), Icons.Glow, Palette.Ink with { A = 0.5f }),
         Kit.Group("Hop", UiRect.Pinned(0.5f, 0.36f, 0, 0, y: 235),
@@ -35,8 +35,9 @@ public static class TitlePicture
     // The letters stand on an arch, and tip to either side in turn.
     static IEnumerable<Node> Word(TextEffects effects)
     {
-        const float size = 158, arch = 0.00036f, tip = 4;
-        var letters = FenwobbleGame.Title.ToUpperInvariant().Select(letter => new Label($"{letter}") { FontSize = size }).ToArray();
+        const float size = 146, arch = 0.00036f, tip = 4;
+        var letters = FenwobbleGame.Title.ToUpperInvariant()
+            .Select(letter => new Label($"{letter}") { Font = Kit.Lettering, FontSize = size }).ToArray();
         var pen = -letters.Sum(letter => letter.PreferredWidth) / 2;
         foreach (var (index, letter) in letters.Index())
         {
@@ -45,7 +46,7 @@ public static class TitlePicture
             (letter.Effects, letter.Colour) = (effects, index < "FEN".Length ? Rgba.White : Palette.Coin);
             yield return new Node(letter.Text) { UiRect.Centre(0, 0, x, 60 - arch * x * x + 7 * wobble), letter }
                 .Turned(z: tip * wobble - float.RadiansToDegrees(MathF.Atan(2 * arch * x)) * 0.6f)
-                .Scaled(1, 1.25f);
+                .Scaled(1, 1.2f);
         }
     }
 }

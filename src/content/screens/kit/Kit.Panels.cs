@@ -24,7 +24,7 @@ public static partial class Kit
     /// <summary>A titled panel in the middle of the room above the banner.</summary>
     public static Node PopUp(string title, float width, float height, params IEnumerable<Node> children) =>
         Panel(UiRect.Centre(width, height, y: BannerHeight / 4))
-            .Holding(Ribbon(UiRect.Top(width - 220, RibbonHeight, TitleRoom - RibbonHeight), title))
+            .Holding(Ribbon(UiRect.Top(width - 320, RibbonHeight, TitleRoom - RibbonHeight), title))
             .Holding(children);
 
     /// <summary>A large raised sheet, of paper unless a colour is given. Taps on it do not reach the dimmer.</summary>

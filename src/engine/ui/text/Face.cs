@@ -23,7 +23,7 @@ sealed class Face(SKTypeface typeface)
     }
 
     /// <summary>Appends the glyphs of a run of the text in reading order.</summary>
-    public void Shape(string text, Range run, TextStyle style, bool isDisplayOrder, List<Glyph> glyphs)
+    public void Shape(string text, Range run, TextStyle style, bool isDisplayOrder, float tracking, List<Glyph> glyphs)
     {
         var (start, length) = run.GetOffsetAndLength(text.Length);
         using var buffer = new HarfBuzzSharp.Buffer();
@@ -39,8 +39,9 @@ sealed class Face(SKTypeface typeface)
         for (var i = 0; i < places.Length; i++)
         {
             var (place, index) = (places[i], (int)shaped.Clusters[i]);
-            var offset = new Vector2(place.XOffset, -place.YOffset) * unit;
-            glyphs.Add(new(this, (ushort)shaped.Codepoints[i], index, style, place.XAdvance * unit, offset)
+            var gap = place.XAdvance > 0 ? tracking * style.Scale : 0;
+            var offset = new Vector2(place.XOffset * unit + gap / 2, -place.YOffset * unit);
+            glyphs.Add(new(this, (ushort)shaped.Codepoints[i], index, style, place.XAdvance * unit + gap, offset)
             {
                 IsSpace = text[index] == ' ',
                 IsRightToLeft = isReversed,

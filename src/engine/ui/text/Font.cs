@@ -23,6 +23,9 @@ public sealed record Font
         this.style = style;
     }
 
+    /// <summary>Ems added between letters, as thickened ones need. The system's faces keep their own, since their letters may join.</summary>
+    public float Tracking { get; init; }
+
     /// <summary>Rewrites a text before it is shaped, for a font whose texts are in an encoding of their own.</summary>
     public Func<string, string>? Mapping { get; init; }
 
@@ -50,7 +53,7 @@ public sealed record Font
 
         void EndRun()
         {
-            if (at > start) face.Shape(text, start..at, textStyle, TakesDisplayOrder, glyphs);
+            if (at > start) face.Shape(text, start..at, textStyle, TakesDisplayOrder, face == own.Value ? Tracking : 0, glyphs);
             start = at;
         }
     }
