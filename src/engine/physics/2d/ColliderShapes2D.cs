@@ -16,6 +16,17 @@ public sealed class BoxCollider2D : Collider2D
 {
     public Vector2 Size { get; set => Reshape(ref field, value); } = Vector2.One;
 
+    /// <summary>Draws the box in the scene view.</summary>
+    public void DrawOutline(Rgba colour)
+    {
+        var box = Rectangle(Size / 2);
+        SceneView.Colour = colour;
+        for (var i = 0; i < box.Count; i++)
+        {
+            SceneView.Line(Node.ToWorld((Offset + box[i]).AtDepth()), Node.ToWorld((Offset + box[i + 1]).AtDepth()));
+        }
+    }
+
     private protected override void Outline(in Matrix3x2 frame, List<Hull2D> hulls)
     {
         if (Size is { X: > 0, Y: > 0 }) hulls.Add(Rectangle(Size / 2).Transformed(frame));
