@@ -9,7 +9,8 @@ public static class FenwobbleGame
     {
         Version = typeof(FenwobbleGame).Assembly.GetName().Version!.ToString(3),
         Scenes = [StartScene.Template],
-        Assets = new() { () => new MarrowkitLogTypeScriptable() },
+        Assets = new() { () => new MarrowkitLogTypeScriptable(), CharacterTuning.Catalogue() },
+        Collisions = PhysicsLayers.Collisions(),
         BeforeFirstScene = AutoLoader.LoadAutoLoadableObjects,
     };
 }
