@@ -1,0 +1,69 @@
+namespace Fenwobble.GameFlow;
+
+/// <summary>The top-level state machine: one state for each mode, and the handshake that restarts a level behind the splash.</summary>
+public sealed partial class GlobalGameManager : BaseSingleton<GlobalGameManager>
+{
+    readonly StateMachine<GlobalGameManagerState> states = new();
+    GlobalGameManagerStateDummy stateDummy = null!;
+    GlobalGameManagerStateGame stateGame = null!;
+    bool isGameResetAvailable;
+
+    public bool IsGameState() => states.Current == stateGame;
+
+    public bool IsPreviousGameState() => states.Previous == stateGame;
+
+    public GlobalGameManagerStateGame GetGameState() => stateGame;
+
+    public void ChangeState(GlobalGameManagerState state) => states.Change(state);
+
+    /// <summary>Goes to a fresh main level, from whatever mode is current.</summary>
+    public void EnterGameState()
+    {
+        Events.ResetAvailable.Call();
+        Events.RequestReset.Call();
+    }
+
+    public void ReplayGameMode()
+    {
+        if (states.Current is not GlobalGameManagerStatePlay play) throw new NotImplementedException($"{states.Current} has no replay.");
+        play.ResetGame();
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        stateDummy = new(this);
+        stateGame = new(this);
+        ChangeState(stateDummy);
+
+        Events.ResetAvailable += OnGameResetAvailable;
+        Events.RequestReset += OnResetGame;
+        Events.RequestForceReset += ForceEnterGameState;
+    }
+
+    protected override void OnFrame() => states.Current?.OnUpdate();
+
+    void OnGameResetAvailable() => isGameResetAvailable = true;
+
+    void OnResetGame()
+    {
+        if (!isGameResetAvailable) return;
+        isGameResetAvailable = false;
+        Events.RequestSplash.Call();
+    }
+
+    void ForceEnterGameState()
+    {
+        isGameResetAvailable = false;
+        ChangeState(stateGame);
+        stateGame.ForceResetGame();
+    }
+
+    public abstract class GlobalGameManagerState(GlobalGameManager host) : State<GlobalGameManager>(host)
+    {
+        public virtual void OnUpdate() { }
+    }
+
+    /// <summary>Current only until the first reset.</summary>
+    public sealed class GlobalGameManagerStateDummy(GlobalGameManager host) : GlobalGameManagerState(host);
+}

@@ -1,0 +1,41 @@
+namespace Fenwobble;
+
+public sealed partial class CameraFollower
+{
+    abstract class CameraFollowerState(CameraFollower host) : State<CameraFollower>(host)
+    {
+        public virtual void OnFixedUpdate() { }
+        public virtual void OnLateUpdate() { }
+    }
+
+    sealed class CameraFollowerStateTrackPlayer(CameraFollower host) : CameraFollowerState(host)
+    {
+        public override void OnEnter()
+        {
+            host.SetRotation(Quaternion.Identity);
+            JumpToPlayer();
+            Events.AfterGenerationPostReset += JumpToPlayer;
+        }
+
+        public override void OnExit() => Events.AfterGenerationPostReset -= JumpToPlayer;
+
+        public override void OnFixedUpdate()
+        {
+            if (GlobalGameManager.GetInstance().GetGameState().IsGameLosed()) return;
+
+            var old = host.GetPosition();
+            var share = Vector3.Clamp(host.gameLerp * Clock.StepLength, Vector3.Zero, Vector3.One);
+            host.SetPosition(old + (host.character.GetAveragePosition() - old) * share);
+            if (old.X > host.GetPositionX() && IsBackWallInView()) host.SetPositionX(old.X);
+        }
+
+        void JumpToPlayer() => host.SetPosition(host.character.GetAveragePosition());
+
+        bool IsBackWallInView()
+        {
+            var camera = StateMachineCamera.Camera;
+            var wall = camera.Node.ToLocal(host.backWall.Position with { Y = host.character.GetAveragePosition().Y });
+            return wall.X > -wall.Z * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) * camera.Aspect;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Fenwobble;
+
+/// <summary>The outer layer of the camera rig: it trails the player. <see cref="MainCamera"/> poses the camera below it.</summary>
+public sealed partial class CameraFollower : Base
+{
+    /// <summary>Follow rate for each axis, per second.</summary>
+    public required Vector3 gameLerp;
+
+    readonly StateMachine<CameraFollowerState> states = new();
+    CameraFollowerStateTrackPlayer stateTrackPlayer = null!;
+    Character character = null!;
+    Node backWall = null!;
+
+    protected override void OnWake()
+    {
+        stateTrackPlayer = new(this);
+        Events.AfterGenerationPostReset += TrackPlayer;
+    }
+
+    protected override void OnBegin()
+    {
+        character = PlayerManager.GetPlayer();
+        backWall = PlayerBackWall.GetInstance().Node;
+    }
+
+    protected override void OnPhysicsStep() => states.Current?.OnFixedUpdate();
+
+    protected override void OnLateFrame() => states.Current?.OnLateUpdate();
+
+    void TrackPlayer() => states.Change(stateTrackPlayer);
+}

@@ -1,0 +1,49 @@
+namespace Fenwobble;
+
+/// <summary>Poses the camera below the follower, and lets go of the follower to watch the finish.</summary>
+public sealed class MainCamera : StateMachineCamera
+{
+    public required MainCameraSettings settings;
+
+    Node? parent;
+
+    public override void ChangeState(StateMachineCameraState state, Action? onFinish = null)
+    {
+        Node.SetParent(parent);
+        base.ChangeState(state, onFinish);
+    }
+
+    public override void ChangeStateInstantly(StateMachineCameraState state)
+    {
+        Node.SetParent(parent);
+        base.ChangeStateInstantly(state);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        parent = Node.Parent;
+        Events.AfterGenerationReset += TakeStartPose;
+        Events.PlayerTriggeredFinish += FlyToFinish;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Events.AfterGenerationReset -= TakeStartPose;
+        Events.PlayerTriggeredFinish -= FlyToFinish;
+    }
+
+    void TakeStartPose() => ChangeStateInstantly(settings.stateStart);
+
+    void FlyToFinish()
+    {
+        var pose = settings.stateSucceed;
+        var position = IGenerationManager.TryGetLevelFinishPosition() + pose.localPosition;
+
+        Unparent();
+        KillSequences();
+        Sequence(TweenFieldOfView(pose.fov, pose.duration)).SetEase(pose.ease).SetUpdate(updateType);
+        Sequence(Move(position, pose.duration).SetEase(pose.ease)).SetUpdate(updateType);
+        Sequence(Rotate(pose.localRotation, pose.duration).SetEase(pose.ease)).SetUpdate(updateType);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Fenwobble;
+
+/// <summary>Swings down behind the player at the finish line.</summary>
+public sealed class FinishGate : Base
+{
+    const float RaisedAngle = 90;
+    const float CloseTime = 0.5f;
+
+    protected override void OnWake()
+    {
+        Events.AfterGenerationReset += Deactivate;
+        Events.PlayerTriggeredFinish += Close;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Events.AfterGenerationReset -= Deactivate;
+        Events.PlayerTriggeredFinish -= Close;
+    }
+
+    void Close()
+    {
+        SetRotationZ(RaisedAngle);
+        Activate();
+        Sequence(RotateZ(0, CloseTime));
+    }
+}

@@ -1,0 +1,50 @@
+namespace Fenwobble;
+
+/// <summary>A block of the finish. It knocks a character away, and if it is a breakable one it bursts and pays the player a coin.</summary>
+public sealed class FinishPushable : IPushable
+{
+    const float PushForce = 600;
+    const float VanishTime = 0.2f;
+
+    static readonly int SkinColorPropertyID = MarrowkitSkinColorPropertyID;
+
+    public bool animateHit;
+
+    static int totalCollisionCount;
+
+    int currentCollision;
+    Rgba startColor;
+
+    bool TookLatestHit => currentCollision == totalCollisionCount;
+
+    protected override void OnWake()
+    {
+        if (animateHit) startColor = GetColor(SkinColorPropertyID);
+        Events.AfterGenerationReset += Restore;
+    }
+
+    protected override void OnDestroyed() => Events.AfterGenerationReset -= Restore;
+
+    protected override void OnContact(Contact2D contact)
+    {
+        if (TookLatestHit || contact.Other.Node.FindAbove<Character>() is not { } character) return;
+
+        currentCollision = ++totalCollisionCount;
+        character.OnCollisionWithPushable(this, PushForce);
+        if (!animateHit) return;
+
+        Flash(startColor, SkinColorPropertyID);
+        Sequence(Scale(BumpScale, BumpTime).SetEase(Ease.InSine), Scale(0, VanishTime).SetEase(Ease.InSine), OnFinish(Deactivate));
+        if (character == PlayerManager.GetPlayer()) PayCoin();
+    }
+
+    void Restore()
+    {
+        Activate();
+        totalCollisionCount = 0;
+        currentCollision = -1;
+        KillSequences();
+        SetScale(1);
+        if (animateHit) SetColor(startColor, SkinColorPropertyID);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Fenwobble;
+
+/// <summary>Anything that pushes a character away when it is touched.</summary>
+public abstract class IPushable : Base
+{
+    protected const float BumpScale = 1.2f;
+    protected const float BumpTime = 0.1f;
+
+    protected void Flash(Rgba restingColor, int colorPropertyId) => Sequence(
+        Color(Rgba.White, BumpTime, colorPropertyId).SetEase(Ease.InSine),
+        Color(restingColor, BumpTime, colorPropertyId).SetEase(Ease.InSine));
+
+    protected void PayCoin()
+    {
+        PoolsManager.RetrieveElement<Coin>(coin => coin.SetPosition(GetPosition())).AnimatePickUp();
+        Events.RequestContiniousRigidVibration.Call();
+    }
+}
