@@ -1,7 +1,7 @@
 namespace Marrowkit.UI;
 
 /// <summary>A shine that sweeps across its parent again and again.</summary>
-public sealed class Blick : Base
+public class Blick : Base
 {
     public float fromX;
     public float toX;

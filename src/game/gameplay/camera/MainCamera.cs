@@ -42,8 +42,8 @@ public sealed class MainCamera : StateMachineCamera
 
         Unparent();
         KillSequences();
-        Sequence(TweenFieldOfView(pose.fov, pose.duration)).SetEase(pose.ease).SetUpdate(updateType);
-        Sequence(Move(position, pose.duration).SetEase(pose.ease)).SetUpdate(updateType);
-        Sequence(Rotate(pose.localRotation, pose.duration).SetEase(pose.ease)).SetUpdate(updateType);
+        Sequence(Zoom(pose.fov, pose.duration)).Eased(pose.ease).UpdatedIn(updateType);
+        Sequence(Move(position, pose.duration).Eased(pose.ease)).UpdatedIn(updateType);
+        Sequence(Rotate(pose.localRotation, pose.duration).Eased(pose.ease)).UpdatedIn(updateType);
     }
 }

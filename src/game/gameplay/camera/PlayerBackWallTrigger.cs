@@ -18,11 +18,13 @@ public sealed class PlayerBackWallTrigger : Base
         if (PlayerManager.IsPlayer(other)) PlayerBackWall.GetInstance().OnTriggerPlayerBackWallTrigger(this);
     }
 
-    protected override void OnDrawSceneView(SceneView view)
+    protected override void OnSceneView()
     {
         var reach = Vector3.UnitY * MarkerLength / 2;
         var wall = GetPosition() - Vector3.UnitX * Assets.Get<GameSettings>().playerBackWallOffset;
-        view.Line(GetPosition() - reach, GetPosition() + reach, Rgba.Green);
-        view.Line(wall - reach, wall + reach, Rgba.Red);
+        SceneView.Colour = Rgba.Green;
+        SceneView.Line(GetPosition() - reach, GetPosition() + reach);
+        SceneView.Colour = Rgba.Red;
+        SceneView.Line(wall - reach, wall + reach);
     }
 }

@@ -14,8 +14,8 @@ public sealed class Coin : PoolableElement
     public void AnimatePickUp()
     {
         var total = AddToWallet();
-        Sequence(Move(GetPosition() + Rise, RiseTime).SetEase(Ease.OutBack));
-        Sequence(Tween.Value(0, SpinDegrees, SpinTime, SetRotationY), OnFinish(() =>
+        Sequence(Move(GetPosition() + Rise, RiseTime).Eased(Ease.OutBack));
+        Sequence(Tweens.Number(0, SpinDegrees, SpinTime, SetRotationY), OnFinish(() =>
         {
             Events.CoinPickUp.Call(this, total);
             PoolsManager.ReturnElement(this);

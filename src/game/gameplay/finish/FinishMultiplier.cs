@@ -22,7 +22,7 @@ public sealed class FinishMultiplier : Base
     {
         animator.KillSequences(complete: true);
         animator.Sequence(
-            animator.Color(Rgba.White, FlashTime).SetEase(Ease.InSine),
-            animator.Color(animator.GetColor(), FlashTime).SetEase(Ease.InSine)).SetLoops(Flashes);
+            animator.Color(Rgba.White, FlashTime).Eased(Ease.InSine),
+            animator.Color(animator.GetColor(), FlashTime).Eased(Ease.InSine)).Looped(Flashes);
     }
 }

@@ -6,7 +6,7 @@ public sealed class FinishPushable : IPushable
     const float PushForce = 600;
     const float VanishTime = 0.2f;
 
-    static readonly int SkinColorPropertyID = MarrowkitSkinColorPropertyID;
+    static readonly PropertyId SkinColorPropertyID = MarrowkitSkinColorPropertyID;
 
     public bool animateHit;
 
@@ -34,7 +34,7 @@ public sealed class FinishPushable : IPushable
         if (!animateHit) return;
 
         Flash(startColor, SkinColorPropertyID);
-        Sequence(Scale(BumpScale, BumpTime).SetEase(Ease.InSine), Scale(0, VanishTime).SetEase(Ease.InSine), OnFinish(Deactivate));
+        Sequence(Scale(BumpScale, BumpTime).Eased(Ease.InSine), Scale(0, VanishTime).Eased(Ease.InSine), OnFinish(Deactivate));
         if (character == PlayerManager.GetPlayer()) PayCoin();
     }
 

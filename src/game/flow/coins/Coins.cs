@@ -1,0 +1,106 @@
+namespace Fenwobble.UI;
+
+/// <summary>The coin counter. It shows a coin only once that coin has been seen to arrive.</summary>
+public sealed class Coins : CanvasElement
+{
+    public const string CoinsUpdateToActualId = "c.p";
+
+    const float BumpScale = 1.2f;
+    const float BumpTime = 0.125f;
+    const float FlightTime = 0.4f;
+
+    public required Base holder;
+    public required TextGraphic text;
+    public required Image holderImage;
+    public required Image coinImage;
+
+    /// <summary>How much wider the holder is than its text.</summary>
+    public required float extendSize;
+
+    int coinsCountInText;
+    float lastCoinsUpdateToActualDelay;
+    float lastCoinsUpdateToActualAnimationTime;
+    DateTime lastCoinsUpdateToActualTime;
+
+    static int WalletTotal => CoinsManager.GetInstance().GetCoinsCount();
+
+    public override void Subscribe()
+    {
+        Events.AfterGenerationReset += OnReset;
+        Events.CoinsCountChanged += OnCoinsCountChanged;
+        Events.RequestCoinsUpdateToActual += OnRequestCoinsUpdateToActual;
+        Events.CoinPickUp += OnCoinPickUp;
+        Events.RequestProgressionSkinUnlockedUI += Hide;
+        Events.RequestTutorialPopUpShow += Hide;
+        Events.TutorialPopUpShown += Show;
+    }
+
+    void OnReset()
+    {
+        Show();
+        holder.SetScale(1);
+        UpdateCoinsText(WalletTotal);
+    }
+
+    void OnCoinsCountChanged()
+    {
+        if (ContainsSequence(CoinsUpdateToActualId)) RestartCountUp();
+        else Bump(WalletTotal);
+    }
+
+    void OnRequestCoinsUpdateToActual(float delay, float animationTime)
+    {
+        lastCoinsUpdateToActualTime = Clock.UtcNow;
+        lastCoinsUpdateToActualDelay = delay;
+        lastCoinsUpdateToActualAnimationTime = animationTime;
+        Sequence(
+            Delay(delay),
+            OnFinish(Events.RequestLuckyWheelTicketsCountUpdateToActual.Call),
+            Tweens.Number(coinsCountInText, WalletTotal, animationTime, count =>
+            {
+                Bump((int)count);
+                Events.RequestCoinCollectSound.Call();
+            })).WithId(CoinsUpdateToActualId);
+    }
+
+    // The count goes on to the new total in the time that was left.
+    void RestartCountUp()
+    {
+        var elapsed = (float)(Clock.UtcNow - lastCoinsUpdateToActualTime).TotalSeconds;
+        var delayLeft = lastCoinsUpdateToActualDelay - Math.Max(elapsed, 0);
+        KillSequence(CoinsUpdateToActualId);
+        OnRequestCoinsUpdateToActual(Math.Max(delayLeft, 0), lastCoinsUpdateToActualAnimationTime + Math.Min(delayLeft, 0));
+    }
+
+    void OnCoinPickUp(Coin coin, int totalCount)
+    {
+        var flying = PoolsManager.RetrieveElement<CoinImage>();
+        flying.SetParent(Node);
+        flying.SetScale(1);
+        flying.SetPosition(GetRectWorldSpacePositionFromWorldSpacePoint(coin.GetPosition()));
+        flying.Sequence(flying.Move(coinImage.Node.Position, FlightTime).Eased(Ease.OutSine), OnFinish(() =>
+        {
+            Bump(totalCount);
+            PoolsManager.ReturnElement(flying);
+        }));
+    }
+
+    void Bump(int count)
+    {
+        UpdateCoinsText(count);
+        AnimateHolder();
+    }
+
+    void UpdateCoinsText(int count)
+    {
+        coinsCountInText = count;
+        text.Text = count.GetAbbreviation();
+        holderImage.SetSizeDeltaX(text.PreferredWidth + extendSize);
+    }
+
+    void AnimateHolder()
+    {
+        if (holder.IsAnySequenceRunning()) return;
+        holder.Sequence(holder.Scale(BumpScale, BumpTime).Eased(Ease.InSine), holder.Scale(1, BumpTime).Eased(Ease.OutSine));
+    }
+}

@@ -1,0 +1,39 @@
+namespace Fenwobble.UI;
+
+/// <summary>What lies over the level while it is played.</summary>
+public sealed class Game : CanvasElement
+{
+    public override void Subscribe()
+    {
+        Events.CountdownStart += Show;
+        Events.GameStarted += Show;
+        Events.GameLosed += Hide;
+        Events.GameSucceed += Hide;
+        Events.AfterGenerationPreReset += Hide;
+    }
+
+    public void OnReplay()
+    {
+        Events.RequestClickSound.Call();
+        GlobalGameManager.GetInstance().ReplayGameMode();
+    }
+
+    public void AnimatePickUp(Vector3 worldPosition)
+    {
+        var text = PoolsManager.RetrieveElement<InfoText>();
+        text.SetText("+1");
+        text.SetParent(Node);
+        text.SetPosition(GetRectWorldSpacePositionFromWorldSpacePoint(worldPosition));
+        text.AnimateTranslateFade();
+    }
+}
+
+/// <summary>Holds the level's progress bar.</summary>
+public sealed class Progress : CanvasElement
+{
+    public override void Subscribe()
+    {
+        Events.AfterGenerationReset += Hide;
+        Events.GameStarted += Show;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Fenwobble.UI;
+
+/// <summary>Covers the screen while a level is reset or the mode changes. Requests are served one after another.</summary>
+public sealed class Splash : CanvasElement
+{
+    public required Base background;
+    public required float fadeInTime;
+    public required float fadeOutTime;
+
+    readonly Queue<Action?> requests = [];
+
+    public override void Subscribe()
+    {
+        Events.SceneLoaded += OnSceneLoaded;
+        Events.RequestSplash += OnRequestSplash;
+        Events.RequestSplashAction += OnRequestSplashAction;
+    }
+
+    protected override void OnStartShowing() => Events.SplashShown.Call();
+
+    protected override void OnStartHiding() => Events.SplashHiden.Call();
+
+    void OnSceneLoaded()
+    {
+        Show();
+        background.SetFade(1);
+        Events.SceneLoaderAfterSplash.Call();
+        Events.RequestForceReset.Call();
+        background.Sequence(FadeOut(), OnFinish(ServeNextOrHide));
+    }
+
+    void OnRequestSplash() => OnRequestSplashAction(Events.RequestForceReset.Call);
+
+    void OnRequestSplashAction(Action? action)
+    {
+        requests.Enqueue(action);
+        if (IsShown()) return;
+        Show();
+        ServeNextOrHide();
+    }
+
+    // Hiding takes no time, or a request could slip in while the screen counts as shown and nothing is left to serve it.
+    void ServeNextOrHide()
+    {
+        if (!requests.TryDequeue(out var action))
+        {
+            InstantHide();
+            return;
+        }
+        background.SetFade(0);
+        background.Sequence(background.Fade(1, fadeInTime).Eased(Ease.InSine), OnFinish(action), FadeOut(), OnFinish(ServeNextOrHide));
+    }
+
+    Tween FadeOut() => background.Fade(0, fadeOutTime).Eased(Ease.InSine);
+}
