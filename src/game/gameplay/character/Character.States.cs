@@ -40,6 +40,7 @@ public partial class Character
         {
             if (IsRolling) host.TryApplyRollTorque();
             host.TryApplySlideForce(horizontalSlideValue, host.settings.leftSlide, host.settings.rightSlide);
+            if (host.IsBelowLevel()) host.states.Change(host.stateBelowLevel);
         }
     }
 
