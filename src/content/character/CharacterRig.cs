@@ -10,6 +10,8 @@ public static class CharacterRig
 
     const float BarWidth = 0.8f;
     const float HalfMass = 1;
+
+    /// <summary>Far more than a disc has. A tilted hop then pushes off the ground instead of just spinning the lower half.</summary>
     const float HalfInertia = 0.8f;
 
     public static Node Player() => Rig("Player", head => new Player

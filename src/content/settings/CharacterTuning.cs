@@ -3,13 +3,15 @@ namespace Fenwobble.Content;
 /// <summary>How the head rolls, hops and steers. The numbers hang together with each other and with <see cref="CharacterRig"/>.</summary>
 public static class CharacterTuning
 {
-    public const float TouchpadSensitivity = 0.07f;
+    /// <summary>A third of the canvas dragged in half a second, at 60 frames a second, is a slide input of about 1.</summary>
+    public const float TouchpadSensitivity = 0.08f;
 
     public static readonly Vector2 Gravity = new(0, -20);
 
     public static Catalogue Catalogue() => new() { Settings, HeadSurface };
 
-    public static Surface2D HeadSurface() => new() { Friction = 1.5f };
+    /// <summary>Grips enough to climb 30 degrees. With more, a hop clings to the wall that it is meant to clear.</summary>
+    public static Surface2D HeadSurface() => new() { Friction = 0.7f };
 
     public static CharacterSettings Settings() => new()
     {
@@ -18,6 +20,7 @@ public static class CharacterTuning
         normalSpeedAccelerationCurve = new((0, 1), (0.6f, 0.7f), (1, 0)),
         normalSpeedBrake = 400,
 
+        // The curve dies away at the top speed, so any firm drag ends at much the same speed, at any frame rate.
         slideForceCurve = new((-1, 1.3f), (0, 1), (0.6f, 0.7f), (1, 0)),
         rightSlide = new() { force = 24, maxForcePerFrame = 80, maxSpeed = 6.5f },
         leftSlide = new() { force = 24, maxForcePerFrame = 80, maxSpeed = -4.5f },
@@ -32,11 +35,12 @@ public static class CharacterTuning
         groundCheckDistance = 0.15f,
         groundDetectionLayerMask = PhysicsLayers.Ground,
 
-        jointMaxForce = 450,
+        // The force is what limits the first four steps of a hop, which is why a short tap gives less.
+        jointMaxForce = 335,
         jointMaxTorque = 300,
-        jointCorrectionScale = 0.62f,
+        jointCorrectionScale = 0.66f,
         openMouseSize = 2.25f,
-        openMouseTime = 0.1f,
+        openMouseTime = 0.11f,
         shoutMouseSize = 0.2f,
         shoutMouseTime = 0.05f,
         shoutMouseEase = Ease.InOutSine,
