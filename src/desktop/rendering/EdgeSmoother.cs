@@ -30,16 +30,19 @@ sealed class EdgeSmoother(GL gl) : IDisposable
         gl.Enable(EnableCap.Multisample);
     }
 
-    /// <summary>Puts the smoothed scene into an area of a framebuffer, which is left bound.</summary>
+    /// <summary>Puts the smoothed scene into an area of a framebuffer.</summary>
     public void End(uint framebuffer, GameArea area)
     {
         var scene = plain[area.Size];
+        if (smoothing == EdgeSmoothing.Filter)
+        {
+            Filter(scene, framebuffer, area);
+            return;
+        }
 
         // Not every driver resolves samples into another place or format, so they are resolved off the screen first.
-        if (smoothing == EdgeSmoothing.Multisampling) Copy(multisampled[area.Size], scene.Framebuffer, area with { X = 0, Y = 0 });
+        Copy(multisampled[area.Size], scene.Framebuffer, area with { X = 0, Y = 0 });
         Copy(scene, framebuffer, area);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (smoothing == EdgeSmoothing.Filter) Filter(scene, area);
     }
 
     public void StartFrame()
@@ -66,8 +69,9 @@ sealed class EdgeSmoother(GL gl) : IDisposable
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    void Filter(RenderTarget scene, GameArea area)
+    void Filter(RenderTarget scene, uint framebuffer, GameArea area)
     {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         filter.Use();
         filter.Set(Uniform.PixelSize, Vector2.One / new Vector2(area.Width, area.Height));

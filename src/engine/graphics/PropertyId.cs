@@ -14,13 +14,13 @@ public sealed class PropertyId
     public static readonly PropertyId SkinColour = Define("_SkinColor", Rgba.White.ToVector());
 
     /// <summary>Tints the side that faces away from the light.</summary>
-    public static readonly PropertyId ShadowColour = Define("_ShadowColor", Rgba.Hex(0xB4AEDC).ToVector());
+    public static readonly PropertyId ShadowColour = Define("_ShadowColor", Rgba.Hex(0xD0C2E6).ToVector());
 
     /// <summary>Its alpha is the rim's strength.</summary>
-    public static readonly PropertyId RimColour = Define("_RimColor", new(1, 1, 1, 0.22f));
+    public static readonly PropertyId RimColour = Define("_RimColor", new(1, 1, 1, 0.26f));
 
     /// <summary>Its alpha is the highlight's strength.</summary>
-    public static readonly PropertyId SpecularColour = Define("_SpecularColor", new(1, 1, 1, 0.3f));
+    public static readonly PropertyId SpecularColour = Define("_SpecularColor", new(1, 1, 1, 0.35f));
 
     public static readonly PropertyId MainTexture = Define("_MainTex", new(1, 1, 0, 0));
 

@@ -1,7 +1,9 @@
-// Softens stair steps: a pixel on an edge is blended with its neighbours along that edge. All other pixels are left alone.
-const float FAINTEST_EDGE = 0.06;
-const float LONGEST_REACH = 2.0;
-const vec4 WEIGHTS = vec4(0.45, 0.45, 0.1, 0.0);
+// Softens stair steps: a pixel on an edge is blended with its neighbours along that edge.
+// Software OpenGL spends over a millisecond a frame on each look into the scene, so this makes do with three.
+const float FAINTEST_EDGE = 0.03;
+const float LONGEST_REACH = 1.3;
+const float DIAGONAL_REACH = 0.45;
+const vec4 WEIGHTS = vec4(0.35, 0.5, 0.15, 0.3);
 
 uniform sampler2D scene;
 uniform vec4 pixelSize;
@@ -17,16 +19,15 @@ vec4 at(vec2 offset)
 
 void main()
 {
-    vec4 rising = at(vec2(0.5, 0.5)) - at(vec2(-0.5, -0.5));
-    vec4 falling = at(vec2(0.5, -0.5)) - at(vec2(-0.5, 0.5));
-    vec4 inX = rising + falling;
-    vec4 inY = rising - falling;
-    vec2 slope = vec2(dot(abs(inX), WEIGHTS), dot(abs(inY), WEIGHTS));
-    float steepest = max(slope.x, slope.y);
-    if (steepest < FAINTEST_EDGE) discard;
+    // Pixels are shaded in blocks of 2x2. Each looks at the block's corner beside it, and the derivatives pool what they see.
+    vec2 side = fract(gl_FragCoord.xy * 0.5);
+    float corner = dot(at(vec2(dFdx(side.x) * sign(side.x - 0.5), dFdy(side.y) * sign(side.y - 0.5))), WEIGHTS);
+    vec2 slope = vec2(dFdx(corner), dFdy(corner));
+    vec2 steepness = abs(slope) + 0.0001;
+    float steepest = max(steepness.x, steepness.y);
 
     // The nearer an edge is to level or upright, the longer its steps, and the further the blend must reach.
-    vec2 along = vec2(slope.y, dot(inX, inY) > 0.0 ? -slope.x : slope.x);
-    along *= min(0.6 / (min(slope.x, slope.y) + 0.001), LONGEST_REACH / steepest);
-    pixel = (at(along) + at(-along)) * 0.2 + (at(along * 0.33) + at(along * -0.33)) * 0.3;
+    float reach = min(DIAGONAL_REACH / min(steepness.x, steepness.y), LONGEST_REACH / steepest);
+    vec2 along = vec2(slope.y, -slope.x) * reach * step(FAINTEST_EDGE, steepest);
+    pixel = (at(along) + at(-along)) * 0.5;
 }

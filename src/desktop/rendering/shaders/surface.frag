@@ -1,8 +1,9 @@
-const float SHADOW_EDGE = 0.12;
+const float SHADOW_EDGE = 0.16;
 const float SHADOW_SOFTNESS = 0.06;
-const float RIM_EDGE = 0.33;
+const float SHADOW_RICHNESS = 0.4;
+const float RIM_EDGE = 0.4;
 const float RIM_SOFTNESS = 0.14;
-const float HIGHLIGHT_EDGE = 0.975;
+const float HIGHLIGHT_EDGE = 0.98;
 const float HIGHLIGHT_SOFTNESS = 0.008;
 
 uniform vec4 toLight;
@@ -20,7 +21,7 @@ uniform sampler2D mainTexture;
 uniform sampler2D overrideTexture;
 
 in vec4 paint;
-in vec4 normalAndFacing;
+centroid in vec4 normalAndFacing;
 in vec2 place;
 in float fog;
 
@@ -37,8 +38,11 @@ vec3 toon(vec3 colour)
     float light = dot(normal, toLight.xyz);
     float lit = above(light, SHADOW_EDGE, SHADOW_SOFTNESS);
 
-    // A slight slope within both tones keeps the faces of a block apart.
-    colour *= mix(shadowColour.rgb * (1.0 + 0.1 * light), vec3(0.84 + 0.2 * light), lit);
+    // Shade deepens a colour as well as tinting it: merely darkened, yellow would turn to mud.
+    vec3 deepened = colour * (1.0 - SHADOW_RICHNESS * (max(colour.r, max(colour.g, colour.b)) - colour));
+
+    // A slight slope within the lit tone makes a block's top lighter than its front.
+    colour = mix(deepened * shadowColour.rgb, mix(deepened, colour * 1.03, 0.1 + 1.1 * light) * (0.93 + 0.09 * light), lit);
 
     // On a flat face the rim and the highlight would flash on and off as a whole.
     float curved = step(1e-5, fwidth(light));

@@ -18,7 +18,7 @@ uniform vec4 tilingAndOffset;
 uniform vec4 fogRange; // the depth where it starts, and its growth per unit
 
 out vec4 paint;
-out vec4 normalAndFacing;
+centroid out vec4 normalAndFacing;
 out vec2 place;
 out float fog;
 
