@@ -15,9 +15,7 @@ sealed class CanvasRenderer : IDisposable
     public CanvasRenderer(GL gl)
     {
         this.gl = gl;
-
-        // GLX hands out an address for any name, and Skia would call the EGL functions that it seems to have.
-        functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindGlFunction(name));
+        functions = GRGlInterface.CreateOpenGl(FindFunction);
         context = GRContext.CreateGl(functions) ?? throw new StartUpException("The game cannot draw with this OpenGL driver.");
         surfaces = new(Wrap);
         TidyUp();
@@ -47,6 +45,10 @@ sealed class CanvasRenderer : IDisposable
         context.Dispose();
         functions.Dispose();
     }
+
+    // GLX hands out an address for any name, and Skia would call the EGL functions that it seems to have.
+    static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindGlFunction(name);
 
     SKSurface Wrap((uint Framebuffer, Vector2Int Size) target)
     {

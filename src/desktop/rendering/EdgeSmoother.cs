@@ -10,13 +10,13 @@ public enum EdgeSmoothing
     Multisampling,
 }
 
-/// <summary>Stands between a scene and the framebuffer that it is meant for, and takes the stair steps out of its edges.</summary>
+/// <summary>Stands between a scene and its framebuffer, and takes the stair steps out of its edges.</summary>
 sealed class EdgeSmoother(GL gl) : IDisposable
 {
     const uint SampleCount = 4;
 
-    readonly GpuCache<Vector2Int, RenderTarget> plain = new(size => new(gl, size));
-    readonly GpuCache<Vector2Int, RenderTarget> multisampled = new(size => new(gl, size, SampleCount));
+    readonly GpuCache<Vector2Int, RenderTarget> plain = RenderTarget.BySize(gl);
+    readonly GpuCache<Vector2Int, RenderTarget> multisampled = RenderTarget.BySize(gl, SampleCount);
     readonly ShaderProgram filter = new(gl, "edges");
     readonly uint noVertices = gl.GenVertexArray();
     EdgeSmoothing smoothing;
@@ -25,7 +25,8 @@ sealed class EdgeSmoother(GL gl) : IDisposable
     public void Begin(Vector2Int size, EdgeSmoothing kind)
     {
         smoothing = kind;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (kind == EdgeSmoothing.Filter ? plain : multisampled)[size].Framebuffer);
+        var target = kind == EdgeSmoothing.Filter ? plain[size] : multisampled[size];
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         gl.Enable(EnableCap.Multisample);
     }

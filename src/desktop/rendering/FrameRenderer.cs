@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Fenwobble.Desktop;
 
-/// <summary>Draws the current world with the current OpenGL context: the pictures it wants taken, its cameras, its canvases.</summary>
+/// <summary>Draws the current world with the current OpenGL context: its pictures, its cameras, its canvases.</summary>
 public sealed class FrameRenderer : IDisposable
 {
     const uint WindowFramebuffer = 0;
@@ -22,7 +22,7 @@ public sealed class FrameRenderer : IDisposable
 
     public FrameRenderer()
     {
-        (scene, edges, canvases, films) = (new(gl), new(gl), new(gl), new(size => new(gl, size)));
+        (scene, edges, canvases, films) = (new(gl), new(gl), new(gl), RenderTarget.BySize(gl));
         var driver = gl.GetStringS(StringName.Renderer);
         var isSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         Smoothing = isSoftware ? EdgeSmoothing.Filter : EdgeSmoothing.Multisampling;
@@ -110,20 +110,20 @@ public sealed class FrameRenderer : IDisposable
 
     void DrawScreen(uint framebuffer, Vector2Int size, GameArea area)
     {
-        Camera? first = null;
+        Camera? worldCamera = null;
         edges.Begin(area.Size, Smoothing);
         Clear(BarColour);
         for (var i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i] is not { Target: null } camera) continue;
             if (camera.Backdrop == Backdrop.Colour) Clear(camera.BackdropColour with { A = 1 });
-            else if (first is not null) gl.Clear(ClearBufferMask.DepthBufferBit);
-            first ??= camera;
+            else if (worldCamera is not null) gl.Clear(ClearBufferMask.DepthBufferBit);
+            if (worldCamera is null || camera.Backdrop != Backdrop.Overlay) worldCamera = camera;
             list.Collect(camera);
             scene.Draw(list);
         }
         edges.End(framebuffer, area);
-        canvases.Draw(framebuffer, size, area, Camera.Main ?? first);
+        canvases.Draw(framebuffer, size, area, worldCamera);
     }
 
     void Clear(Rgba colour)

@@ -1,10 +1,9 @@
 namespace Fenwobble.Desktop;
 
 /// <summary>The graphics card's copies of things. A copy that has not been used for a while is freed.</summary>
-sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> makeCopy) : IDisposable where TSource : notnull where TCopy : IDisposable
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> makeCopy, int framesBetweenSweeps = 600) : IDisposable
+    where TSource : notnull where TCopy : IDisposable
 {
-    const int FramesBetweenSweeps = 600;
-
     readonly Dictionary<TSource, TCopy> copies = [];
     readonly HashSet<TSource> usedSinceSweep = [];
     int frames;
@@ -20,7 +19,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> makeCopy) : IDisposab
 
     public void StartFrame()
     {
-        if (++frames % FramesBetweenSweeps == 0) Sweep();
+        if (++frames % framesBetweenSweeps == 0) Sweep();
     }
 
     public void Dispose()

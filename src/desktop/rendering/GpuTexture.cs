@@ -25,7 +25,8 @@ sealed class GpuTexture(GL gl, Picture picture) : IDisposable
     void Upload()
     {
         var (width, height, bytes) = picture.ReadPixels(Math.Max(1, LeastSide / Math.Max(picture.Size.X, picture.Size.Y)));
-        gl.TexImage2D<byte>(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
+        gl.TexImage2D<byte>(
+            Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
         gl.GenerateMipmap(Flat);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
         revision = picture.Revision;

@@ -3,14 +3,17 @@ using Silk.NET.OpenGL;
 
 namespace Fenwobble.Desktop;
 
-/// <summary>A framebuffer off the screen, with depth and stencil. One that is not multisampled can be read as a texture.</summary>
+/// <summary>A framebuffer off the screen, with depth and stencil. Unless multisampled, it is a texture too.</summary>
 sealed unsafe class RenderTarget : IDisposable
 {
+    /// <summary>Targets are large, and a window that is being resized needs a new one every frame.</summary>
+    const int FramesKeptIdle = 4;
+
     readonly GL gl;
     readonly uint depth;
     readonly uint samples;
 
-    public RenderTarget(GL gl, Vector2Int size, uint sampleCount = 0)
+    RenderTarget(GL gl, Vector2Int size, uint sampleCount)
     {
         this.gl = gl;
         var (width, height) = ((uint)size.X, (uint)size.Y);
@@ -25,7 +28,8 @@ sealed unsafe class RenderTarget : IDisposable
 
         Texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
@@ -43,6 +47,9 @@ sealed unsafe class RenderTarget : IDisposable
 
     public uint Framebuffer { get; }
     public uint Texture { get; }
+
+    public static GpuCache<Vector2Int, RenderTarget> BySize(GL gl, uint sampleCount = 0) =>
+        new(size => new(gl, size, sampleCount), FramesKeptIdle);
 
     /// <summary>Copies the pixels into a picture of the same size.</summary>
     public void ReadInto(PixelPicture picture)

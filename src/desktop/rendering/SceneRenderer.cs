@@ -118,7 +118,8 @@ sealed class SceneRenderer(GL gl) : IDisposable
         {
             program.Set(Uniform.TopColour, material.GetColour(PropertyId.TopColour));
             program.Set(Uniform.BottomColour, material.GetColour(PropertyId.BottomColour));
-            program.Set(Uniform.GradientRange, Ramp(material.GetFloat(PropertyId.BottomOffset), 1 - material.GetFloat(PropertyId.TopOffset)));
+            var (from, to) = (material.GetFloat(PropertyId.BottomOffset), 1 - material.GetFloat(PropertyId.TopOffset));
+            program.Set(Uniform.GradientRange, Ramp(from, to));
         }
         if (features.HasFlag(Features.Overridden))
         {
@@ -139,7 +140,8 @@ sealed class SceneRenderer(GL gl) : IDisposable
         // The cofactors turn normals correctly under any scale, even one that has no inverse.
         var (x, y, z) = (call.Matrix.X.AsVector3(), call.Matrix.Y.AsVector3(), call.Matrix.Z.AsVector3());
         var isMirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
-        var cofactors = Matrix4x4.Create(new(Vector3.Cross(y, z), 0), new(Vector3.Cross(z, x), 0), new(Vector3.Cross(x, y), 0), default);
+        var cofactors = Matrix4x4.Create(
+            new(Vector3.Cross(y, z), 0), new(Vector3.Cross(z, x), 0), new(Vector3.Cross(x, y), 0), default);
 
         program.Set(Uniform.ToWorld, call.Matrix);
         program.Set(Uniform.NormalToWorld, isMirrored ? -cofactors : cofactors);

@@ -30,7 +30,8 @@ sealed unsafe class ShaderProgram : IDisposable
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0) throw Refused(name, gl.GetProgramInfoLog(handle));
 
-        locations = [.. Enum.GetNames<Uniform>().Select(each => gl.GetUniformLocation(handle, char.ToLowerInvariant(each[0]) + each[1..]))];
+        var uniforms = Enum.GetNames<Uniform>().Select(each => char.ToLowerInvariant(each[0]) + each[1..]);
+        locations = [.. uniforms.Select(uniform => gl.GetUniformLocation(handle, uniform))];
         sent = new Vector4?[locations.Length];
     }
 

@@ -21,7 +21,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Transformed(in Matrix4x4 matrix)
     {
         var (centre, half) = (Vector3.Transform(Centre, matrix), Extents);
-        var reach = (Vector4.Abs(matrix.X * half.X) + Vector4.Abs(matrix.Y * half.Y) + Vector4.Abs(matrix.Z * half.Z)).AsVector3();
-        return new(centre - reach, centre + reach);
+        var reach = Vector4.Abs(matrix.X * half.X) + Vector4.Abs(matrix.Y * half.Y) + Vector4.Abs(matrix.Z * half.Z);
+        return new(centre - reach.AsVector3(), centre + reach.AsVector3());
     }
 }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Marrowkit.Engine;
 
-/// <summary>What one camera sees, in the order to draw it: the opaque from near to far, then the transparent from far to near.</summary>
+/// <summary>What one camera sees, in order: the opaque from near to far, then the transparent from far to near.</summary>
 public sealed class DrawList
 {
     readonly List<DrawCall> calls = [];

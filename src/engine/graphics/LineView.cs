@@ -24,7 +24,8 @@ public sealed class LineView : View
         ribbon.Clear();
         for (var i = 1; i < Points.Count; i++)
         {
-            ribbon.AddLine(Vector3.Transform(Points[i - 1], matrix), Vector3.Transform(Points[i], matrix), Width, Colour, list.Viewpoint);
+            var (from, to) = (Vector3.Transform(Points[i - 1], matrix), Vector3.Transform(Points[i], matrix));
+            ribbon.AddLine(from, to, Width, Colour, list.Viewpoint);
         }
         ribbon.Submit(list, SharedMaterial, SortingOrder);
     }

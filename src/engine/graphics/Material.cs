@@ -30,7 +30,8 @@ public sealed class Material
     public Material(Material original)
     {
         (values, textures) = (new(original.values), new(original.textures));
-        (Shading, IsTransparent, IsTwoSided, HasFog) = (original.Shading, original.IsTransparent, original.IsTwoSided, original.HasFog);
+        (Shading, HasFog) = (original.Shading, original.HasFog);
+        (IsTransparent, IsTwoSided) = (original.IsTransparent, original.IsTwoSided);
     }
 
     public Shading Shading { get; init; }
@@ -44,7 +45,13 @@ public sealed class Material
     public Rgba Colour { get => GetColour(PropertyId.Colour); set => SetColour(PropertyId.Colour, value); }
     public Rgba ShadowColour { get => GetColour(PropertyId.ShadowColour); set => SetColour(PropertyId.ShadowColour, value); }
     public Rgba RimColour { get => GetColour(PropertyId.RimColour); set => SetColour(PropertyId.RimColour, value); }
-    public Rgba SpecularColour { get => GetColour(PropertyId.SpecularColour); set => SetColour(PropertyId.SpecularColour, value); }
+
+    public Rgba SpecularColour
+    {
+        get => GetColour(PropertyId.SpecularColour);
+        set => SetColour(PropertyId.SpecularColour, value);
+    }
+
     public Picture? Texture { get => GetTexture(PropertyId.MainTexture); set => SetTexture(PropertyId.MainTexture, value); }
     public Vector2 Tiling { get => GetTiling(PropertyId.MainTexture); set => SetTiling(PropertyId.MainTexture, value); }
     public Vector2 Offset { get => GetOffset(PropertyId.MainTexture); set => SetOffset(PropertyId.MainTexture, value); }
@@ -75,9 +82,11 @@ public sealed class Material
 
     public Vector2 GetTiling(PropertyId texture) => GetVector(texture).AsVector2();
 
-    public void SetTiling(PropertyId texture, Vector2 tiling) => SetVector(texture, GetVector(texture) with { X = tiling.X, Y = tiling.Y });
+    public void SetTiling(PropertyId texture, Vector2 tiling) =>
+        SetVector(texture, GetVector(texture) with { X = tiling.X, Y = tiling.Y });
 
     public Vector2 GetOffset(PropertyId texture) => new(GetVector(texture).Z, GetVector(texture).W);
 
-    public void SetOffset(PropertyId texture, Vector2 offset) => SetVector(texture, GetVector(texture) with { Z = offset.X, W = offset.Y });
+    public void SetOffset(PropertyId texture, Vector2 offset) =>
+        SetVector(texture, GetVector(texture) with { Z = offset.X, W = offset.Y });
 }

@@ -28,7 +28,7 @@ public sealed class Mesh
     public Rgba[] Colours { get; set => Change(ref field, value); } = [];
     public int[] Indices { get; set => Change(ref field, value); } = [];
 
-    /// <summary>Stretches of <see cref="Indices"/>, one for each of a view's materials. Left empty, all is one sub-mesh.</summary>
+    /// <summary>Stretches of <see cref="Indices"/>, one for each of a view's materials. Empty means one for all.</summary>
     public Range[] SubMeshes { get; set; } = [];
 
     public BlendShape[] BlendShapes { get; set => Change(ref field, value); } = [];
@@ -89,7 +89,9 @@ public sealed class BlendShape(Vector3[] offsets, Vector3[]? normalOffsets = nul
     /// <summary>The shape that turns one mesh into another with the same vertices in the same order.</summary>
     public static BlendShape Between(Mesh rest, Mesh full)
     {
-        if (rest.Positions.Length != full.Positions.Length) throw new ArgumentException("The meshes differ in their vertex counts.");
-        return new([.. full.Positions.Zip(rest.Positions, Vector3.Subtract)], [.. full.Normals.Zip(rest.Normals, Vector3.Subtract)]);
+        if (rest.Positions.Length != full.Positions.Length) throw new ArgumentException("The vertex counts differ.");
+        return new(
+            [.. full.Positions.Zip(rest.Positions, Vector3.Subtract)],
+            [.. full.Normals.Zip(rest.Normals, Vector3.Subtract)]);
     }
 }

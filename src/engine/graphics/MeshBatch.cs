@@ -16,7 +16,7 @@ sealed class MeshBatch
         for (var i = 0; i < piece.Positions.Length; i++, vertexCount++)
         {
             mesh.Positions[vertexCount] = Vector3.Transform(piece.Positions[i], matrix);
-            mesh.Normals[vertexCount] = i < piece.Normals.Length ? Vector3.TransformNormal(piece.Normals[i], matrix) : Vector3.UnitY;
+            mesh.Normals[vertexCount] = Vector3.TransformNormal(i < piece.Normals.Length ? piece.Normals[i] : -Vector3.UnitZ, matrix);
             mesh.Uvs[vertexCount] = i < piece.Uvs.Length ? piece.Uvs[i] : default;
             mesh.Colours[vertexCount] = i < piece.Colours.Length ? piece.Colours[i] * tint : tint;
         }

@@ -45,6 +45,7 @@ public sealed class ModelPicture(Func<Node> buildModel, int side = 256) : Pictur
     {
         var halfSide = Math.Max(model.Extents.X, model.Extents.Y) / (1 - 2 * Margin);
         var distance = halfSide / MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians) + model.Extents.Z / 2;
-        return new(Matrix4x4.CreateTranslation(model.Centre - Vector3.UnitZ * distance), FieldOfView, 1, distance / 10, distance * 3);
+        var pose = Matrix4x4.CreateTranslation(model.Centre - Vector3.UnitZ * distance);
+        return new(pose, FieldOfView, aspect: 1, near: distance / 10, far: distance * 3);
     }
 }

@@ -39,8 +39,8 @@ public readonly struct Viewpoint
         get
         {
             var depth = far * BackWallShare;
-            var size = 2 * spread * depth;
-            return Matrix4x4.Create(new(Right * size.X, 0), new(Up * size.Y, 0), new(Forward, 0), new(Position + Forward * depth, 1));
+            var (size, centre) = (2 * spread * depth, Position + Forward * depth);
+            return Matrix4x4.Create(new(Right * size.X, 0), new(Up * size.Y, 0), new(Forward, 0), new(centre, 1));
         }
     }
 

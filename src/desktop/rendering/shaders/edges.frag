@@ -2,7 +2,7 @@
 // Software OpenGL spends over a millisecond a frame on each look into the scene, so this makes do with three.
 const float FAINTEST_EDGE = 0.03;
 const float LONGEST_REACH = 1.3;
-const float DIAGONAL_REACH = 0.45;
+const float DIAGONAL_REACH = 0.5;
 const vec4 WEIGHTS = vec4(0.35, 0.5, 0.15, 0.3);
 
 uniform sampler2D scene;
@@ -21,8 +21,10 @@ void main()
 {
     // Pixels are shaded in blocks of 2x2. Each looks at the block's corner beside it, and the derivatives pool what they see.
     vec2 side = fract(gl_FragCoord.xy * 0.5);
-    float corner = dot(at(vec2(dFdx(side.x) * sign(side.x - 0.5), dFdy(side.y) * sign(side.y - 0.5))), WEIGHTS);
+    vec2 outwards = vec2(dFdx(side.x), dFdy(side.y)) * sign(side - 0.5);
+    float corner = dot(at(outwards), WEIGHTS);
     vec2 slope = vec2(dFdx(corner), dFdy(corner));
+    slope -= outwards.yx * dFdy(slope.x);
     vec2 steepness = abs(slope) + 0.0001;
     float steepest = max(steepness.x, steepness.y);
 

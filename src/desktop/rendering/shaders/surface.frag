@@ -44,11 +44,12 @@ vec3 toon(vec3 colour)
     // A slight slope within the lit tone makes a block's top lighter than its front.
     colour = mix(deepened * shadowColour.rgb, mix(deepened, colour * 1.03, 0.1 + 1.1 * light) * (0.93 + 0.09 * light), lit);
 
-    // On a flat face the rim and the highlight would flash on and off as a whole.
+    // A flat face would flash its highlight as a whole, and a thin bevel would wear its rim as dashes.
     float curved = step(1e-5, fwidth(light));
+    float domed = step(1e-6, abs(dot(cross(dFdx(normal), dFdy(normal)), normal)));
     float rim = 1.0 - above(normalAndFacing.w, RIM_EDGE, RIM_SOFTNESS);
     float highlight = above(dot(normal, halfway.xyz), HIGHLIGHT_EDGE, HIGHLIGHT_SOFTNESS);
-    colour = mix(colour, rimColour.rgb, rim * curved * rimColour.a * (0.45 + 0.55 * lit));
+    colour = mix(colour, rimColour.rgb, rim * domed * rimColour.a * (0.45 + 0.55 * lit));
     return mix(colour, specularColour.rgb, highlight * curved * specularColour.a);
 }
 
