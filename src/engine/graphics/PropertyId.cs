@@ -14,7 +14,7 @@ public sealed class PropertyId
     public static readonly PropertyId SkinColour = Define("_SkinColor", Rgba.White.ToVector());
 
     /// <summary>Tints the side that faces away from the light.</summary>
-    public static readonly PropertyId ShadowColour = Define("_ShadowColor", Rgba.Hex(0xD0C2E6).ToVector());
+    public static readonly PropertyId ShadowColour = Define("_ShadowColor", Rgba.Hex(0xC8BAE2).ToVector());
 
     /// <summary>Its alpha is the rim's strength.</summary>
     public static readonly PropertyId RimColour = Define("_RimColor", new(1, 1, 1, 0.26f));

@@ -1,6 +1,7 @@
 const float SHADOW_EDGE = 0.16;
 const float SHADOW_SOFTNESS = 0.06;
 const float SHADOW_RICHNESS = 0.4;
+const float SKY_LIGHT = 0.05;
 const float RIM_EDGE = 0.4;
 const float RIM_SOFTNESS = 0.14;
 const float HIGHLIGHT_EDGE = 0.98;
@@ -41,8 +42,9 @@ vec3 toon(vec3 colour)
     // Shade deepens a colour as well as tinting it: merely darkened, yellow would turn to mud.
     vec3 deepened = colour * (1.0 - SHADOW_RICHNESS * (max(colour.r, max(colour.g, colour.b)) - colour));
 
-    // A slight slope within the lit tone makes a block's top lighter than its front.
-    colour = mix(deepened * shadowColour.rgb, mix(deepened, colour * 1.03, 0.1 + 1.1 * light) * (0.93 + 0.09 * light), lit);
+    // A slope within the lit tone, and a little light from the sky, keep a block's top, front and side apart.
+    vec3 sunny = mix(deepened * 0.87, colour * 1.03, clamp(0.05 + 1.2 * light, 0.0, 1.0)) + SKY_LIGHT * max(normal.y, 0.0);
+    colour = mix(deepened * shadowColour.rgb, sunny, lit);
 
     // A flat face would flash its highlight as a whole, and a thin bevel would wear its rim as dashes.
     float curved = step(1e-5, fwidth(light));
