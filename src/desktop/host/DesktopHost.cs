@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Fenwobble.Desktop;
 
 /// <summary>Puts the desktop together around a game, plays it, and takes it all down again in reverse.</summary>
@@ -42,6 +44,7 @@ public sealed class DesktopHost(string title) : IDisposable
             ScreenSize = window.Area.Size,
         });
         speaker?.Play(Audio);
+        DebugLines.IsOn = Debugger.IsAttached;
 
         using var loop = new GameLoop(window, world, speaker);
         loop.Run(until: () => signals.HasArrived);

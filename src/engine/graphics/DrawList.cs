@@ -22,6 +22,7 @@ public sealed class DrawList
         {
             if (camera.CullingMask.Contains(view.Node.Layer)) view.Submit(this);
         }
+        DebugLines.Submit(this);
         if (camera.Backdrop == Backdrop.Sky) Add(new(Mesh.Quad, Atmosphere.Sky, Viewpoint.BackWall), Mesh.Quad.Bounds);
         ranks.Sort();
     }

@@ -25,6 +25,7 @@ public readonly struct Viewpoint
     public Vector3 Right { get; }
     public Vector3 Up { get; }
     public Vector3 Forward { get; }
+    public float NearClip => near;
 
     /// <summary>From the world to clip space, where all three axes run from -w to w.</summary>
     public Matrix4x4 ToClip => toLocal * new Matrix4x4(

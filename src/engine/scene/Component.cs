@@ -56,6 +56,7 @@ public abstract partial class Component
 
     protected virtual void OnFrame() { }
     protected virtual void OnLateFrame() { }
+    protected virtual void OnOverlay() { }
     protected virtual void OnFocusChanged(bool hasFocus) { }
     protected virtual void OnPauseChanged(bool isPaused) { }
     protected virtual void OnQuit() { }
@@ -120,6 +121,7 @@ public abstract partial class Component
                 case Hook.PhysicsSolved: OnPhysicsSolved(); break;
                 case Hook.Frame: OnFrame(); break;
                 case Hook.LateFrame: OnLateFrame(); break;
+                case Hook.Overlay: OnOverlay(); break;
                 case Hook.FocusChanged: OnFocusChanged(flag); break;
                 case Hook.PauseChanged: OnPauseChanged(flag); break;
                 case Hook.Quit: OnQuit(); break;

@@ -9,8 +9,10 @@ public static class Ambient
     public static Mixer Audio => World.Current.Audio;
     public static CanvasStack Canvases => World.Current.Canvases;
     public static FrameClock Clock => World.Current.Clock;
+    public static DebugLineBoard DebugLines => World.Current.DebugLines;
     public static InputHub Input => World.Current.Input;
     public static Logbook Log => World.Current.Log;
+    public static OverlayPass Overlay => World.Current.Overlay;
     public static KeyValueStore Prefs => World.Current.Prefs;
     public static Space2D Physics2D => World.Current.Physics2D;
     public static Space3D Physics3D => World.Current.Physics3D;

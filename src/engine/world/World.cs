@@ -19,7 +19,8 @@ public sealed class World : IDisposable
         Routines = new(Clock);
         Tweens = new(Clock);
         Physics2D = new(game.Collisions);
-        Physics3D = new(new());
+        Physics3D = new(game.Collisions);
+        DebugLines = new(Clock);
         Stage = new(Clock);
         Scenes = new(game.Scenes, Stage);
     }
@@ -32,8 +33,10 @@ public sealed class World : IDisposable
     internal Mixer Audio { get; }
     internal CanvasStack Canvases { get; } = new();
     internal FrameClock Clock { get; }
+    internal DebugLineBoard DebugLines { get; }
     internal InputHub Input { get; } = new();
     internal Logbook Log { get; }
+    internal OverlayPass Overlay { get; } = new();
     internal KeyValueStore Prefs { get; }
     internal Space2D Physics2D { get; }
     internal Space3D Physics3D { get; }
@@ -62,6 +65,7 @@ public sealed class World : IDisposable
     {
         using var context = Tasks.Enter();
         Clock.StartFrame(realSeconds);
+        DebugLines.Expire();
         Scenes.LoadNext();
         Stage.Hooks.BeginNewcomers();
         Canvases.FollowScreen();
@@ -75,6 +79,7 @@ public sealed class World : IDisposable
         Tweens.Advance(UpdateType.Frame);
         Stage.Hooks.Send(Hook.LateFrame);
         Tweens.Advance(UpdateType.Late);
+        Overlay.Run(Stage.Hooks);
         Stage.DestroyDoomed();
     }
 

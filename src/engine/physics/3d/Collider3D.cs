@@ -10,7 +10,7 @@ public abstract class Collider3D : Component, IPoseWatcher
     Vector3? firstLocalPosition;
     bool hasLeftItsPlace;
 
-    /// <summary>A zone stops nothing. It notices the solid colliders that enter it, except for scenery.</summary>
+    /// <summary>A zone stops nothing. It notices every solid collider that has a body or has moved within its parent.</summary>
     public bool IsZone { get; set => Change(ref field, value); }
 
     public Vector3 Centre { get; set => Change(ref field, value); }

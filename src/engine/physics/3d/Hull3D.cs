@@ -14,6 +14,7 @@ sealed partial class Hull3D
     Vector3 position;
     Quaternion rotation;
     bool isPlaced;
+    bool wasAwake;
 
     public Hull3D(Space3D space, Node node, Body3D? body)
     {
@@ -49,8 +50,11 @@ sealed partial class Hull3D
         (position, rotation) = (node.Position, node.Rotation);
         var hasMoved = position != from || rotation != facing;
 
-        var isDriven = hasMoved && isPlaced && twin.MotionType == MotionType.Kinematic
-            && Vector3.Distance(from, position) < Space3D.TeleportDistance;
+        var isNudged = hasMoved && isPlaced && Vector3.Distance(from, position) < Space3D.TeleportDistance;
+        var isDriven = isNudged && twin.MotionType == MotionType.Kinematic;
+
+        // The solver undoes only a part of an overlap in each step, so a body that is walked by its node would sink into walls.
+        if (isNudged && IsDynamic && shapes is [var first, ..]) position += space.WayOutOfScenery(first.Collider);
         if (isDriven) Drive(from, facing, stepLength);
         else if (hasMoved || hasNewCentre || !isPlaced) Place(position, rotation);
         isPlaced = true;
@@ -68,8 +72,10 @@ sealed partial class Hull3D
     /// <summary>Moves the node to where the solver has put the twin.</summary>
     public void Pull()
     {
+        if (!twin.IsActive && !wasAwake) return;
+        wasAwake = twin.IsActive;
         Body!.SetSolvedMotion(twin.Velocity, (Vector3)twin.AngularVelocity * Maths.RadiansToDegrees);
-        if (!twin.IsActive || Body.Frozen == FrozenAxes.All) return;
+        if (Body.Frozen == FrozenAxes.All) return;
 
         Quaternion solved = twin.Orientation;
         node.SetPose((Vector3)twin.Position - solved.Rotate(centreOfMass), solved);
@@ -121,6 +127,6 @@ sealed partial class Hull3D
 
         Vector3 point = arbiter.Body1.Position + data.Contact0.RelativePosition1;
         Vector3 normal = data.Contact0.Normal;
-        space.Report(new(own, touched, point, isFirst ? -normal : normal));
+        space.Report(own, new(touched, point, isFirst ? -normal : normal));
     }
 }

@@ -38,4 +38,16 @@ public sealed partial class Space3D
         }
         return found;
     }
+
+    /// <summary>The move that takes a collider out of the scenery that it has been put into.</summary>
+    internal Vector3 WayOutOfScenery(Collider3D stuck)
+    {
+        var volume = stuck.Volume;
+        foreach (var collider in colliders)
+        {
+            if (collider.IsZone || !collider.IsScenery || !matrix.Collides(stuck.Node.Layer, collider.Node.Layer)) continue;
+            volume = volume with { Centre = volume.Centre + volume.WayOutOf(collider.Volume) };
+        }
+        return volume.Centre - stuck.Volume.Centre;
+    }
 }

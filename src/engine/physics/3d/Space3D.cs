@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Solver = Jitter2.World;
@@ -11,23 +10,22 @@ public sealed partial class Space3D
     /// <summary>A move this long within one step is a jump: it pushes nothing and crosses no zone.</summary>
     internal const float TeleportDistance = 3;
 
-    readonly LayerRules layers;
+    readonly CollisionMatrix matrix;
     readonly Roster<Collider3D> colliders = new();
     readonly Roster<Collider3D> touchedColliders = new();
     readonly Roster<Hull3D> touchedHulls = new();
     readonly Roster<Hull3D> dynamicHulls = new();
     readonly List<Hull3D> drivenHulls = [];
-    readonly Queue<Contact3D> contacts = [];
+    readonly Queue<(Collider3D Own, Contact3D Contact)> contacts = [];
     readonly Zones3D zones;
     Solver? solver;
     bool isAnyAwake;
 
-    internal Space3D(LayerRules layers) => (this.layers, zones) = (layers, new(layers));
+    internal Space3D(CollisionMatrix matrix) => (this.matrix, zones) = (matrix, new(matrix));
 
     public Vector3 Gravity { get; set; } = new(0, -20, 0);
 
-    /// <summary>All the time spent in the physics library's steps so far.</summary>
-    public TimeSpan SolverTime { get; private set; }
+    public LibraryMeter Meter { get; } = new();
 
     internal void Add(Collider3D collider)
     {
@@ -46,11 +44,11 @@ public sealed partial class Space3D
 
     internal void Touch(Hull3D hull) => touchedHulls.Add(hull);
 
-    internal void Report(Contact3D contact) => contacts.Enqueue(contact);
+    internal void Report(Collider3D own, Contact3D contact) => contacts.Enqueue((own, contact));
 
     internal RigidBody Enrol(Hull3D hull)
     {
-        solver ??= new() { SolveMode = Jitter2.SolveMode.Deterministic, BroadPhaseFilter = new LayerFilter(layers) };
+        solver ??= new() { SolveMode = Jitter2.SolveMode.Deterministic, BroadPhaseFilter = new LayerFilter(matrix) };
         var twin = solver.CreateRigidBody();
         twin.Tag = hull;
         return twin;
@@ -74,13 +72,13 @@ public sealed partial class Space3D
         foreach (var hull in drivenHulls) hull.Halt();
         drivenHulls.Clear();
         SynchroniseColliders();
-        zones.FindOverlaps();
+        zones.Collect();
     }
 
     internal void SendHooks()
     {
-        while (contacts.TryDequeue(out var contact)) Component.Tell(Touch3D.Contact, contact);
-        zones.SendHooks();
+        while (contacts.TryDequeue(out var touch)) Component.SendContact(touch.Own, touch.Contact);
+        zones.Send();
     }
 
     internal void Close() => solver?.Dispose();
@@ -108,10 +106,8 @@ public sealed partial class Space3D
 
     void RunSolver(float stepLength)
     {
-        var start = Stopwatch.GetTimestamp();
         solver!.Gravity = Gravity;
-        solver.Step(stepLength, multiThread: false);
-        SolverTime += Stopwatch.GetElapsedTime(start);
+        using (Meter.Measure()) solver.Step(stepLength, multiThread: false);
 
         isAnyAwake = false;
         foreach (var hull in dynamicHulls)
@@ -121,9 +117,9 @@ public sealed partial class Space3D
         }
     }
 
-    sealed class LayerFilter(LayerRules layers) : IBroadPhaseFilter
+    sealed class LayerFilter(CollisionMatrix matrix) : IBroadPhaseFilter
     {
         public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
-            layers.Meet(((SolverShape)first).Collider.Node.Layer, ((SolverShape)second).Collider.Node.Layer);
+            matrix.Collides(((SolverShape)first).Collider.Node.Layer, ((SolverShape)second).Collider.Node.Layer);
     }
 }

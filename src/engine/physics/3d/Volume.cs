@@ -9,6 +9,8 @@ readonly record struct Volume(Vector3 Centre, Quaternion Rotation, Vector3 HalfC
     /// <summary>Differences this small are rounding, far from the origin.</summary>
     const float Slack = 0.001f;
 
+    const float RestingDepth = 0.02f;
+
     /// <summary>Half the size of the smallest unturned box around it.</summary>
     public Vector3 Reach { get; } = ReachOf(Rotation, HalfCore, Radius);
 
@@ -30,6 +32,13 @@ readonly record struct Volume(Vector3 Centre, Quaternion Rotation, Vector3 HalfC
 
     public bool Overlaps(in Volume other) => IsNear(other) && NarrowPhase.Overlap(
         this with { Centre = default }, other with { Centre = default }, JQuaternion.Identity, other.Centre - Centre);
+
+    /// <summary>The shortest move that leaves it no deeper in another volume than a resting body would be.</summary>
+    public Vector3 WayOutOf(in Volume other) => IsNear(other) && NarrowPhase.MprEpa(
+        this with { Centre = default }, other with { Centre = default }, JQuaternion.Identity, other.Centre - Centre,
+        out _, out _, out var inwards, out var depth)
+        ? (Vector3)inwards * -Math.Max(depth - RestingDepth, 0)
+        : Vector3.Zero;
 
     /// <summary>A ray that starts inside does not hit.</summary>
     public bool IsHit(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)

@@ -1,7 +1,7 @@
 namespace Marrowkit.Engine;
 
 /// <summary>Knows which solid colliders are in which zones. A pair is tested again only after one of the two has changed.</summary>
-sealed class Zones3D(LayerRules layers)
+sealed class Zones3D(CollisionMatrix matrix)
 {
     /// <summary>How many places along a fast visitor's way are tested, at most.</summary>
     const int MostSamples = 16;
@@ -11,7 +11,7 @@ sealed class Zones3D(LayerRules layers)
     readonly Roster<Collider3D> changed = new();
     readonly HashSet<Collider3D> outdated = [];
     readonly List<(Collider3D Zone, Collider3D Visitor)> overlaps = [];
-    readonly List<(Collider3D Zone, Collider3D Visitor)> reported = [];
+    readonly TouchLedger<Collider3D> ledger = new(Report);
 
     public void Update(Collider3D collider)
     {
@@ -31,7 +31,7 @@ sealed class Zones3D(LayerRules layers)
         outdated.Add(collider);
     }
 
-    public void FindOverlaps()
+    public void Collect()
     {
         for (var i = overlaps.Count - 1; i >= 0; i--)
         {
@@ -45,23 +45,15 @@ sealed class Zones3D(LayerRules layers)
             changed.Remove(collider);
         }
         outdated.Clear();
+        foreach (var (zone, visitor) in overlaps) ledger.Note(zone, visitor);
     }
 
-    public void SendHooks()
-    {
-        foreach (var pair in reported)
-        {
-            if (!overlaps.Contains(pair)) Tell(Touch3D.ZoneExit, pair.Zone, pair.Visitor);
-        }
-        foreach (var pair in overlaps) Tell(reported.Contains(pair) ? Touch3D.ZoneStay : Touch3D.ZoneEnter, pair.Zone, pair.Visitor);
-        reported.Clear();
-        reported.AddRange(overlaps);
-    }
+    public void Send() => ledger.CloseStep();
 
-    static void Tell(Touch3D touch, Collider3D zone, Collider3D visitor)
+    static void Report(Collider3D zone, Collider3D visitor, TouchPhase phase)
     {
-        Component.Tell(touch, new(zone, visitor, default, default));
-        Component.Tell(touch, new(visitor, zone, default, default));
+        Component.SendZone(zone, visitor, phase);
+        Component.SendZone(visitor, zone, phase);
     }
 
     // A visitor that has changed too finds the zone itself.
@@ -69,7 +61,8 @@ sealed class Zones3D(LayerRules layers)
     {
         foreach (var visitor in visitors)
         {
-            if (!outdated.Contains(visitor) && CanMeet(zone, visitor) && zone.Volume.Overlaps(visitor.Volume)) overlaps.Add((zone, visitor));
+            if (outdated.Contains(visitor) || !CanMeet(zone, visitor)) continue;
+            if (zone.Volume.Overlaps(visitor.Volume)) overlaps.Add((zone, visitor));
         }
     }
 
@@ -80,17 +73,19 @@ sealed class Zones3D(LayerRules layers)
         foreach (var zone in zones)
         {
             if (!zone.Volume.IsNear(visitor.Volume, Vector3.Abs(way)) || !CanMeet(zone, visitor)) continue;
-            if (Crosses(visitor.Volume, way, zone.Volume)) overlaps.Add((zone, visitor));
+            if (zone.Volume.Overlaps(visitor.Volume)) overlaps.Add((zone, visitor));
+            else if (!ledger.Contains(zone, visitor) && HasCrossed(visitor.Volume, way, zone.Volume)) ledger.Note(zone, visitor);
         }
     }
 
-    bool CanMeet(Collider3D zone, Collider3D visitor) => zone.Hull != visitor.Hull && layers.Meet(zone.Node.Layer, visitor.Node.Layer);
+    bool CanMeet(Collider3D zone, Collider3D visitor) =>
+        zone.Hull != visitor.Hull && matrix.Collides(zone.Node.Layer, visitor.Node.Layer);
 
-    static bool Crosses(in Volume arrived, Vector3 way, in Volume zone)
+    static bool HasCrossed(in Volume arrived, Vector3 way, in Volume zone)
     {
         var stride = 2 * (arrived.HalfSize.Smallest + zone.HalfSize.Smallest);
         var samples = Math.Clamp((int)MathF.Ceiling(way.Length() / stride), 1, MostSamples);
-        for (var i = 0; i < samples; i++)
+        for (var i = 1; i < samples; i++)
         {
             if (zone.Overlaps(arrived with { Centre = arrived.Centre - way * i / samples })) return true;
         }
