@@ -8,7 +8,9 @@ public enum LimbKind
     RightHand,
 }
 
-/// <summary>A component beside an <see cref="Animator"/> that sets the goals of its limbs, after the clip has posed them.</summary>
+/// <summary>
+/// A component beside an <see cref="Animator"/> that sets the goals of its limbs, after the clip has posed them.
+/// </summary>
 public interface IPinsLimbs
 {
     void OnInverseKinematics();

@@ -1,6 +1,8 @@
 namespace Marrowkit.Engine;
 
-/// <summary>Plays one of its clips at a time, late in the frame and on scaled time. Whenever it is enabled it starts the first.</summary>
+/// <summary>
+/// Plays one of its clips at a time, late in the frame and on scaled time. Whenever it is enabled it starts the first.
+/// </summary>
 public sealed partial class Animator(params AnimationClip[] states) : Component
 {
     readonly Dictionary<AnimatorParameter, float> parameters = [];

@@ -50,8 +50,8 @@ public sealed class Limb(LimbKind kind, Node upper, Node lower, Node end)
 
         // The law of cosines gives how far along the axis the joint lies. Out of reach, the limb is straight.
         var (first, second) = (Vector3.Distance(root, lower.Position), Vector3.Distance(lower.Position, end.Position));
-        var span = Vector3.Distance(root, goal);
-        var along = span >= first + second ? first : Math.Clamp((first * first - second * second + span * span) / (2 * span), -first, first);
+        var span = Math.Min(Vector3.Distance(root, goal), first + second);
+        var along = Math.Clamp((first * first - second * second + span * span) / (2 * span), -first, first);
         Aim(upper, lower, root + axis * along + outwards * MathF.Sqrt(first * first - along * along));
         Aim(lower, end, goal);
     }

@@ -18,10 +18,13 @@ public sealed class DebugLineBoard(FrameClock clock)
     /// <summary>Shows for that many seconds, and at least until the next frame, or the next step if it is drawn in one.</summary>
     public void Line(Vector3 from, Vector3 to, Rgba colour, float duration = 0, bool ignoresDepth = false)
     {
-        if (IsOn) lines.Add((new(from, to, colour, ignoresDepth), clock.Time + Math.Max(duration, clock.IsInStep ? clock.StepLength : 0)));
+        if (!IsOn) return;
+        var until = clock.Time + Math.Max(duration, clock.IsInStep ? clock.StepLength : 0);
+        lines.Add((new(from, to, colour, ignoresDepth), until));
     }
 
-    public void Ray(Vector3 from, Vector3 direction, Rgba colour, float duration = 0) => Line(from, from + direction, colour, duration);
+    public void Ray(Vector3 from, Vector3 direction, Rgba colour, float duration = 0) =>
+        Line(from, from + direction, colour, duration);
 
     internal void Expire()
     {

@@ -25,7 +25,11 @@ enum Hook
 sealed class Hooks
 {
     static readonly Hook[] Broadcast =
-        [Hook.PhysicsStep, Hook.PhysicsSolved, Hook.Frame, Hook.LateFrame, Hook.Overlay, Hook.FocusChanged, Hook.PauseChanged, Hook.Quit];
+    [
+        Hook.PhysicsStep, Hook.PhysicsSolved, Hook.Frame, Hook.LateFrame, Hook.Overlay,
+        Hook.FocusChanged, Hook.PauseChanged, Hook.Quit,
+    ];
+
     static readonly ConcurrentDictionary<Type, Hook[]> OverriddenByType = [];
 
     readonly Roster<Component>[] listeners = [.. Broadcast.Select(_ => new Roster<Component>())];

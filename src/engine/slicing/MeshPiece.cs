@@ -1,6 +1,8 @@
 namespace Marrowkit.Engine;
 
-/// <summary>The part of a mesh in front of a plane. Each outline of the cut is closed with a fan, which suits convex ones.</summary>
+/// <summary>
+/// The part of a mesh in front of a plane. Each outline of the cut is closed with a fan, which suits convex ones.
+/// </summary>
 sealed class MeshPiece
 {
     /// <summary>Points this close count as one, and a point this close to the plane is on it.</summary>
@@ -43,7 +45,8 @@ sealed class MeshPiece
         source.Uvs.ElementAtOrDefault(index),
         source.Colours.ElementAtOrDefault(index));
 
-    float HeightOf(Corner corner) => Plane.DotCoordinate(plane, corner.Position) is var height and (< -Weld or > Weld) ? height : 0;
+    float HeightOf(Corner corner) =>
+        Plane.DotCoordinate(plane, corner.Position) is var height and (< -Weld or > Weld) ? height : 0;
 
     void Clip(Corner[] triangle)
     {
@@ -68,10 +71,11 @@ sealed class MeshPiece
     List<(Corner From, Corner To)> TakeOutline()
     {
         var outline = new List<(Corner From, Corner To)>();
-        for (var next = 0; next >= 0; next = rim.FindIndex(edge => Vector3.Distance(edge.From.Position, outline[^1].To.Position) < Weld))
+        for (var next = 0; next >= 0;)
         {
             outline.Add(rim[next]);
             rim.RemoveAt(next);
+            next = rim.FindIndex(edge => Vector3.Distance(edge.From.Position, outline[^1].To.Position) < Weld);
         }
         return outline;
     }

@@ -4,7 +4,7 @@ readonly record struct BezierSegment(Vector3 From, Vector3 FirstControl, Vector3
 {
     /// <summary>Never less than its true length.</summary>
     public float RoughLength =>
-        Vector3.Distance(From, FirstControl) + Vector3.Distance(FirstControl, SecondControl) + Vector3.Distance(SecondControl, To);
+        (FirstControl - From).Length() + (SecondControl - FirstControl).Length() + (To - SecondControl).Length();
 
     public Vector3 PointAt(float t)
     {
@@ -15,9 +15,9 @@ readonly record struct BezierSegment(Vector3 From, Vector3 FirstControl, Vector3
     public Vector3 TangentAt(float t)
     {
         var u = 1 - t;
-        var tangent = (u * u * (FirstControl - From) + 2 * u * t * (SecondControl - FirstControl) + t * t * (To - SecondControl)).Normalized;
+        var tangent = u * u * (FirstControl - From) + 2 * u * t * (SecondControl - FirstControl) + t * t * (To - SecondControl);
 
         // A control point that lies on its anchor gives no direction there.
-        return tangent == Vector3.Zero ? (To - From).Normalized : tangent;
+        return (tangent.Normalized == Vector3.Zero ? To - From : tangent).Normalized;
     }
 }

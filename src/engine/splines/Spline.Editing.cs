@@ -69,7 +69,8 @@ public sealed partial class Spline
         for (var i = 0; i < anchors.Count - (IsClosed ? 0 : 1); i++)
         {
             var (from, to) = (Controlled(i), Controlled((i + 1) % anchors.Count));
-            yield return new(from.Point * plane, (from.Point + from.After) * plane, (to.Point + to.Before) * plane, to.Point * plane);
+            var (start, end) = (from.Point * plane, to.Point * plane);
+            yield return new(start, start + from.After * plane, end + to.Before * plane, end);
         }
     }
 

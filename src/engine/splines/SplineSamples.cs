@@ -46,10 +46,13 @@ sealed class SplineSamples
     static IEnumerable<SplineVertex> Sample(BezierSegment segment)
     {
         var pieces = Math.Clamp((int)(segment.RoughLength / Spacing), FewestPieces, MostPieces);
-        for (float i = 0; i <= pieces; i++) yield return new(segment.PointAt(i / pieces), segment.TangentAt(i / pieces), default, 0);
+        return Enumerable.Range(0, pieces + 1)
+            .Select(piece => (float)piece / pieces)
+            .Select(t => new SplineVertex(segment.PointAt(t), segment.TangentAt(t), default, 0));
     }
 
-    // Each normal is the one before, turned no more than the tangent turns. A loop spreads the twist that is left over its length.
+    // Each normal is the one before, turned no more than the tangent turns. A loop spreads the twist that is left over its
+    // length.
     void CarryNormals(bool isClosed, float normalAngle)
     {
         var tangent = Vertices[0].Tangent;
@@ -62,7 +65,8 @@ sealed class SplineSamples
 
         var first = Vertices[0].Normal;
         var twist = isClosed ? MathF.Atan2(Vector3.Dot(Vector3.Cross(normal, first), tangent), Vector3.Dot(normal, first)) : 0;
-        SetNormals(vertex => Rotations.Around(vertex.Tangent, normalAngle + twist * Maths.RadiansToDegrees * vertex.Time).Rotate(vertex.Normal));
+        SetNormals(vertex =>
+            Rotations.Around(vertex.Tangent, normalAngle + twist * Maths.RadiansToDegrees * vertex.Time).Rotate(vertex.Normal));
     }
 
     void SetNormals(Func<SplineVertex, Vector3> normalOf)

@@ -2,7 +2,9 @@ namespace Marrowkit.Utils;
 
 public static class CSVParser
 {
-    /// <summary>Splits one line at each comma that has an even number of quotes after it. Fields keep their quotes and blanks.</summary>
+    /// <summary>
+    /// Splits one line at each comma that has an even number of quotes after it. Fields keep their quotes and blanks.
+    /// </summary>
     public static string[] Parse(string text)
     {
         var fields = new List<string>();

@@ -1,6 +1,8 @@
 namespace Marrowkit.Utils;
 
-/// <summary>A colour as hue, saturation and brightness in 0..1. Setting does not clamp; stepping does, the hue included.</summary>
+/// <summary>
+/// A colour as hue, saturation and brightness in 0..1. Setting does not clamp; stepping does, the hue included.
+/// </summary>
 public sealed class HSVColor
 {
     float hue;

@@ -55,6 +55,7 @@ public class AidsTests : TestWorld
             if (SceneView.IsSelected) SceneView.Sphere(Vector3.One, 2);
         }
 
-        protected override void OnOverlay() => Overlay.Label(new(10, 20), new(200, 40), $"frame {Clock.FrameCount}", 20, Rgba.Red);
+        protected override void OnOverlay() =>
+            Overlay.Label(new(10, 20), new(200, 40), $"frame {Clock.FrameCount}", 20, Rgba.Red);
     }
 }

@@ -62,12 +62,22 @@ public class Physics3DTests() : TestWorld(new() { Collisions = new CollisionMatr
         Near.Equal(new(302, 1.5f, 0), upper.Node.Position, Settled);
     }
 
-    [Fact]
-    public void A_sleeping_body_falls_when_its_support_is_switched_off()
+    [Theory]
+    [InlineData("is switched off")]
+    [InlineData("becomes a zone")]
+    [InlineData("changes layer")]
+    [InlineData("shrinks to nothing")]
+    public void A_sleeping_body_falls_when_its_support(string change)
     {
-        var box = Drop(new(0, 0.5f, 0));
+        var (box, ground) = (Drop(new(3, 0.5f, 0)), Level.Children[0]);
         Run(3);
-        Level.Children[0].SetActive(false);
+        switch (change)
+        {
+            case "is switched off": ground.SetActive(false); break;
+            case "becomes a zone": ground.Get<Collider3D>().IsZone = true; break;
+            case "changes layer": ground.Layer = Ghosts; break;
+            default: ground.LocalScale = Vector3.Zero; break;
+        }
         RunUntil(() => box.Node.Position.Y < -5, limit: 1);
     }
 
@@ -85,6 +95,15 @@ public class Physics3DTests() : TestWorld(new() { Collisions = new CollisionMatr
         }
         Near.Equal(new(2.5f, 0, 0), walker.Node.Position, 0.25f);
         Near.Equal(Vector3.UnitY, walker.Node.Up);
+    }
+
+    [Fact]
+    public void A_moving_platform_without_a_body_carries_its_rider()
+    {
+        Level.Add(new Node("Platform", 0, 2) { new BoxCollider3D { Size = new(4, 1, 4) }, new Mover(new(1, 0.5f, 0)) });
+        var rider = Drop(new(0, 3, 0));
+        Run(4);
+        Near.Equal(new(4, 5, 0), rider.Node.Position, 0.2f);
     }
 
     [Fact]
@@ -109,7 +128,8 @@ public class Physics3DTests() : TestWorld(new() { Collisions = new CollisionMatr
     [InlineData(110, false)]
     public void A_zone_reports_one_visit_also_of_what_passes_within_a_step_and_never_the_ground(float speed, bool stays)
     {
-        Level.Add(new Node("Pane", 3.3f, 0) { new BoxCollider3D { Size = new(0.1f, 4, 4), IsZone = true }, new Listener().As(out var pane) });
+        var pane = new Listener();
+        Level.Add(new Node("Pane", 3.3f, 0) { new BoxCollider3D { Size = new(0.1f, 4, 4), IsZone = true }, pane });
         Stage.Add(new Node("Head", 0, 1) { new SphereCollider3D(), new Mover(new(speed, 0, 0)) });
         Run(1.2f);
         Assert.Equal(stays ? ["enter Head", "stay Head", "exit Head"] : ["enter Head", "exit Head"], pane.Heard.Distinct());
@@ -120,7 +140,8 @@ public class Physics3DTests() : TestWorld(new() { Collisions = new CollisionMatr
     public void A_zone_follows_changes_of_size_and_layer_and_the_end_of_its_visitor()
     {
         Level.Add(new Node("Zone", 0, 4) { new BoxCollider3D { IsZone = true }, new Listener().As(out var zone) });
-        var visitor = Level.Add(new Node("Head", 0, 1) { new Body3D { IsKinematic = true }, new CapsuleCollider3D().As(out var capsule) });
+        var capsule = new CapsuleCollider3D();
+        var visitor = Level.Add(new Node("Head", 0, 1) { new Body3D { IsKinematic = true }, capsule });
 
         Assert.Empty(After(() => { }));
         Assert.Equal(["enter Head", "stay Head"], After(() => capsule.Height = 6));
@@ -150,7 +171,8 @@ public class Physics3DTests() : TestWorld(new() { Collisions = new CollisionMatr
         Near.Equal(new(5, 2, 0), hit.Point, 0.01f);
         Near.Equal(-Vector3.UnitX, hit.Normal, 0.01f);
         Assert.Null(Physics3D.CastRay(new(0, 2, 0), Vector3.UnitX, 4.9f, walls));
-        Assert.Equal(["Ball"], Physics3D.OverlapCapsule(new(0, 2, 0), new(4.4f, 2, 0), 0.5f, LayerMask.All).Select(found => found.Node.Name));
+        var found = Physics3D.OverlapCapsule(new(0, 2, 0), new(4.4f, 2, 0), 0.5f, LayerMask.All);
+        Assert.Equal("Ball", Assert.Single(found).Node.Name);
     }
 
     Body3D Drop(Vector3 position, Collider3D? collider = null) =>

@@ -19,7 +19,8 @@ public class SplineTests : TestWorld
     [Fact]
     public void A_closed_spline_that_climbs_is_travelled_evenly_and_joins_without_a_twist()
     {
-        var spline = Add(new Spline(new(5, 0, 0), new(0, 3, 5), new(-5, 1, 0), new(-1, -2, -2), new(0, 4, -6)) { IsClosed = true });
+        var spline = Add(new Spline(new(5, 0, 0), new(0, 3, 5), new(-5, 1, 0), new(-1, -2, -2), new(0, 4, -6)));
+        spline.IsClosed = true;
         Assert.True(spline.RotationAt(0).Rotate(Vector3.UnitY).Y > 0.7f);
         for (var distance = 0f; distance < spline.Length + 1; distance += 0.1f)
         {

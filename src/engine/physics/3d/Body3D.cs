@@ -35,11 +35,16 @@ public sealed class Body3D : Component, IPoseWatcher
 
     public bool IsKinematic { get; set => Change(ref field, value); }
     public bool UsesGravity { get; set => Change(ref field, value); } = true;
-    public float Mass { get; set => Change(ref field, value); } = 1;
     public float Friction { get; set => Change(ref field, value); } = Hull3D.DefaultFriction;
     public float Bounciness { get; set => Change(ref field, value); }
     public FrozenAxes Frozen { get; set => Change(ref field, value); }
     public CollisionDetection3D CollisionDetection { get; set => Change(ref field, value); }
+
+    public float Mass
+    {
+        get;
+        set => Change(ref field, value > 0 ? value : throw new ArgumentException("A body needs a mass."));
+    } = 1;
 
     public Vector3 Velocity { get => velocity; set => Change(ref velocity, value); }
 

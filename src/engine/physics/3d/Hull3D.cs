@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Marrowkit.Engine;
 
-/// <summary>The solver's twin of a body, or of a collider that has none. The game's changes reach it only just before a step.</summary>
+/// <summary>
+/// The solver's twin of a body, or of a collider that has none. The game's changes reach it only just before a step.
+/// </summary>
 sealed partial class Hull3D
 {
     public const float DefaultFriction = 0.6f;
@@ -41,7 +43,9 @@ sealed partial class Hull3D
         space.Expel(this, twin);
     }
 
-    /// <summary>Brings the twin up to date for a step of that length. Answers whether it is to be driven along with its node.</summary>
+    /// <summary>
+    /// Brings the twin up to date for a step of that length. Answers whether it is to be driven along with its node.
+    /// </summary>
     public bool Push(float stepLength)
     {
         Configure();
@@ -90,7 +94,7 @@ sealed partial class Hull3D
         if (twin.MotionType != motion)
         {
             twin.MotionType = motion;
-            twin.Velocity = twin.AngularVelocity = JVector.Zero;
+            twin.Data.Velocity = twin.Data.AngularVelocity = JVector.Zero;
         }
         if (Body is null) return;
 

@@ -4,7 +4,9 @@ using Solver = Jitter2.World;
 
 namespace Marrowkit.Engine;
 
-/// <summary>The 3D physics of a world. A step visits only what has changed, and runs the solver only if something can move.</summary>
+/// <summary>
+/// The 3D physics of a world. A step visits only what has changed, and runs the solver only if something can move.
+/// </summary>
 public sealed partial class Space3D
 {
     /// <summary>A move this long within one step is a jump: it pushes nothing and crosses no zone.</summary>

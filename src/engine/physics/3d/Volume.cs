@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Marrowkit.Engine;
 
-/// <summary>Every 3D shape is a box grown by a radius: a sphere's core is a point, a capsule's a line, and a box grows by nothing.</summary>
+/// <summary>
+/// Every 3D shape is a box grown by a radius: a sphere's core is a point, a capsule's a line, and a box grows by nothing.
+/// </summary>
 readonly record struct Volume(Vector3 Centre, Quaternion Rotation, Vector3 HalfCore, float Radius) : ISupportMappable
 {
     /// <summary>Differences this small are rounding, far from the origin.</summary>
@@ -15,6 +17,9 @@ readonly record struct Volume(Vector3 Centre, Quaternion Rotation, Vector3 HalfC
     public Vector3 Reach { get; } = ReachOf(Rotation, HalfCore, Radius);
 
     public Vector3 HalfSize => HalfCore + new Vector3(Radius);
+
+    /// <summary>Tests are made around the origin, where rounding is least.</summary>
+    Volume Centred => this with { Centre = default };
 
     public bool IsAbout(in Volume other) =>
         Vector3.Distance(Centre, other.Centre) + Vector3.Distance(HalfSize, other.HalfSize) < Slack
@@ -30,20 +35,19 @@ readonly record struct Volume(Vector3 Centre, Quaternion Rotation, Vector3 HalfC
     public bool IsNear(in Volume other, Vector3 margin = default) =>
         Vector3.LessThanOrEqualAll(Vector3.Abs(Centre - other.Centre), Reach + other.Reach + margin);
 
-    public bool Overlaps(in Volume other) => IsNear(other) && NarrowPhase.Overlap(
-        this with { Centre = default }, other with { Centre = default }, JQuaternion.Identity, other.Centre - Centre);
+    public bool Overlaps(in Volume other) =>
+        IsNear(other) && NarrowPhase.Overlap(Centred, other.Centred, JQuaternion.Identity, other.Centre - Centre);
 
     /// <summary>The shortest move that leaves it no deeper in another volume than a resting body would be.</summary>
     public Vector3 WayOutOf(in Volume other) => IsNear(other) && NarrowPhase.MprEpa(
-        this with { Centre = default }, other with { Centre = default }, JQuaternion.Identity, other.Centre - Centre,
-        out _, out _, out var inwards, out var depth)
+        Centred, other.Centred, JQuaternion.Identity, other.Centre - Centre, out _, out _, out var inwards, out var depth)
         ? (Vector3)inwards * -Math.Max(depth - RestingDepth, 0)
         : Vector3.Zero;
 
     /// <summary>A ray that starts inside does not hit.</summary>
     public bool IsHit(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
-        var isHit = NarrowPhase.RayCast(this with { Centre = default }, origin - Centre, direction, out distance, out var outwards);
+        var isHit = NarrowPhase.RayCast(Centred, origin - Centre, direction, out distance, out var outwards);
         normal = outwards;
         return isHit && distance > 0;
     }

@@ -1,6 +1,8 @@
 namespace Marrowkit.Engine;
 
-/// <summary>Knows which solid colliders are in which zones. A pair is tested again only after one of the two has changed.</summary>
+/// <summary>
+/// Knows which solid colliders are in which zones. A pair is tested again only after one of the two has changed.
+/// </summary>
 sealed class Zones3D(CollisionMatrix matrix)
 {
     /// <summary>How many places along a fast visitor's way are tested, at most.</summary>

@@ -44,7 +44,8 @@ public static partial class Extensions
         public bool ContainsAll(IEnumerable<T> compareList) => compareList.All(list.Contains);
 
         /// <summary>The elements of <paramref name="compareList"/> that this list lacks.</summary>
-        public List<T> GetNotPresentElements(IEnumerable<T> compareList) => [.. compareList.Where(element => !list.Contains(element))];
+        public List<T> GetNotPresentElements(IEnumerable<T> compareList) =>
+            [.. compareList.Where(element => !list.Contains(element))];
     }
 
     extension<T>(List<T> list)
@@ -75,7 +76,8 @@ public static partial class Extensions
             foreach (var element in collection) list.Remove(element);
         }
 
-        public void SaveOnlyElements(IEnumerable<T> elementsToSave) => list.RemoveAll(element => !elementsToSave.Contains(element));
+        public void SaveOnlyElements(IEnumerable<T> elementsToSave) =>
+            list.RemoveAll(element => !elementsToSave.Contains(element));
     }
 
     static T PopAt<T>(List<T> list, int index)

@@ -57,7 +57,9 @@ public static partial class Extensions
         return stepped < range.X ? stepped + length : stepped > range.Y ? stepped - length : stepped;
     }
 
-    /// <summary>Brings an angle of 0..360, as Euler angles are read, into -180..180. A negative one only loses its whole turns.</summary>
+    /// <summary>
+    /// Brings an angle of 0..360, as Euler angles are read, into -180..180. A negative one only loses its whole turns.
+    /// </summary>
     public static float GetWrappedAngle(this float angle)
     {
         var remainder = angle % 360;

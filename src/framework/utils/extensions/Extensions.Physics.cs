@@ -12,6 +12,7 @@ public static partial class Extensions
     public static List<Collider3D> OverlapCapsule(this CapsuleCollider3D col, LayerMask layerMask)
     {
         var half = col.Along * (col.Height / 2 - col.Radius);
-        return Physics3D.OverlapCapsule(col.Node.ToWorld(col.Centre - half), col.Node.ToWorld(col.Centre + half), col.Radius, layerMask);
+        var (from, to) = (col.Node.ToWorld(col.Centre - half), col.Node.ToWorld(col.Centre + half));
+        return Physics3D.OverlapCapsule(from, to, col.Radius, layerMask);
     }
 }

@@ -8,9 +8,11 @@ public static partial class Extensions
 
     public static string ToMarrowkitString(this Vector2Int vector) => $"({vector.X}, {vector.Y})";
 
-    public static string ToMarrowkitString(this IReadOnlyList<Vector2Int> vectors) => string.Join(", ", vectors.Select(ToMarrowkitString));
+    public static string ToMarrowkitString(this IReadOnlyList<Vector2Int> vectors) =>
+        string.Join(", ", vectors.Select(ToMarrowkitString));
 
-    public static string ToMarrowkitString<T>(this IReadOnlyList<T> list) => string.Concat(list.Select(element => $"{element}, "));
+    public static string ToMarrowkitString<T>(this IReadOnlyList<T> list) =>
+        string.Concat(list.Select(element => $"{element}, "));
 
     public static void Print<T>(this IReadOnlyList<T> list) => Log.Info(string.Concat(list.Select(element => $"[{element}] ")));
 

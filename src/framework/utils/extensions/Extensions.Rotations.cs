@@ -4,7 +4,8 @@ public static partial class Extensions
 {
     extension(Node node)
     {
-        public void ConstraintRotation(float maxX, float maxY, float maxZ) => node.Euler = Constrain(node.Euler, maxX, maxY, maxZ);
+        public void ConstraintRotation(float maxX, float maxY, float maxZ) =>
+            node.Euler = Constrain(node.Euler, maxX, maxY, maxZ);
 
         public void ConstraintLocalRotation(float maxX, float maxY, float maxZ) =>
             node.LocalEuler = Constrain(node.LocalEuler, maxX, maxY, maxZ);

@@ -26,5 +26,6 @@ public static partial class Extensions
         positions.Count == 0 ? Vector3.Zero : positions.Aggregate(Vector3.Add) / positions.Count;
 
     /// <summary>The length of the line through the points.</summary>
-    public static float CalculateDistance(this IReadOnlyList<Vector3> points) => points.Zip(points.Skip(1), Vector3.Distance).Sum();
+    public static float CalculateDistance(this IReadOnlyList<Vector3> points) =>
+        points.Zip(points.Skip(1), Vector3.Distance).Sum();
 }
