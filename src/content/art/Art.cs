@@ -3,7 +3,9 @@ namespace Fenwobble.Content;
 /// <summary>The SVG files below art/, which the build embeds.</summary>
 public static class Art
 {
-    /// <summary>By its path without the ending, such as "icons/coin". Keep the picture in a field: each call makes a new one.</summary>
+    /// <summary>
+    /// By its path without the ending, such as "icons/coin". Keep the picture in a field: each call makes a new one.
+    /// </summary>
     public static Picture Load(string path, SliceBorder border = default) => Picture.FromSvg(() => Read(path), border);
 
     static string Read(string path)

@@ -1,6 +1,8 @@
 namespace Fenwobble.Content;
 
-/// <summary>Square pictures with the same ink outline and shadow as the lettering. Sparkle, glow and rays are plain white, for tinting.</summary>
+/// <summary>
+/// Square pictures with the same ink outline and shadow as the lettering. Sparkle, glow and rays are plain white, for tinting.
+/// </summary>
 public static class Icons
 {
     public static readonly Picture ArrowDown = Art.Load("icons/arrow_down");

@@ -1,6 +1,8 @@
 namespace Fenwobble.Content;
 
-/// <summary>The game's name over a head in mid-hop. It fills a screen of any shape and leaves the soil at the bottom clear.</summary>
+/// <summary>
+/// The game's name over a head in mid-hop. It fills a screen of any shape and leaves the soil at the bottom clear.
+/// </summary>
 public static class TitlePicture
 {
     static readonly Picture Cloud = Art.Load("title/cloud");
@@ -28,7 +30,8 @@ public static class TitlePicture
             Kit.Icon(UiRect.Centre(48, 48, -455, 20), Icons.Sparkle)),
         Logo(UiRect.Pinned(0.5f, 0.82f, 0, 0)));
 
-    static Node Coin(float x, float y, float size, float tilt) => Kit.Icon(UiRect.Centre(size, size, x, y), Icons.Coin).Turned(z: tilt);
+    static Node Coin(float x, float y, float size, float tilt) =>
+        Kit.Icon(UiRect.Centre(size, size, x, y), Icons.Coin).Turned(z: tilt);
 
     static Node Logo(UiRect rect) => Kit.Group("Logo", rect, [.. Word(Halo), .. Word(Letters)]);
 

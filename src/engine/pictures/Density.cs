@@ -12,7 +12,8 @@ static class Density
     // Keeps a density that is a step but for rounding from going on to the next.
     const float Slack = 0.02f;
 
-    public static int StepFor(float density) => (int)MathF.Ceiling(MathF.Log2(Math.Max(density, Lowest)) * StepsPerDoubling - Slack);
+    public static int StepFor(float density) =>
+        (int)MathF.Ceiling(MathF.Log2(Math.Max(density, Lowest)) * StepsPerDoubling - Slack);
 
     public static float Of(int step) => MathF.Pow(2, step / StepsPerDoubling);
 }

@@ -28,7 +28,8 @@ public abstract class Picture
     public static PixelPicture FromPixels(int width, int height, Func<int, int, Rgba> colourAt)
     {
         var pixels = new byte[width * height * Pixels.BytesEach];
-        for (var i = 0; i < width * height; i++) Pixels.Write(colourAt(i % width, i / width), pixels.AsSpan(i * Pixels.BytesEach));
+        for (var i = 0; i < width * height; i++)
+            Pixels.Write(colourAt(i % width, i / width), pixels.AsSpan(i * Pixels.BytesEach));
 
         var picture = new PixelPicture(width, height);
         picture.Fill(pixels);

@@ -22,13 +22,14 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
     internal static Pixels Of(SKImage image)
     {
         using var bitmap = new SKBitmap(Format(image.Width, image.Height));
-        if (!image.ReadPixels(bitmap.Info, bitmap.GetPixels())) throw new InvalidOperationException("The picture cannot be read.");
+        if (!image.ReadPixels(bitmap.Info, bitmap.GetPixels()))
+            throw new InvalidOperationException("The picture cannot be read.");
         return new(image.Width, image.Height, bitmap.Bytes);
     }
 
     internal static void Write(Rgba colour, Span<byte> pixel)
     {
-        var premultiplied = (colour * new Rgba(colour.A, colour.A, colour.A)).ToSkia();
-        (pixel[0], pixel[1], pixel[2], pixel[3]) = (premultiplied.Red, premultiplied.Green, premultiplied.Blue, premultiplied.Alpha);
+        var dimmed = (colour * new Rgba(colour.A, colour.A, colour.A)).ToSkia();
+        (pixel[0], pixel[1], pixel[2], pixel[3]) = (dimmed.Red, dimmed.Green, dimmed.Blue, dimmed.Alpha);
     }
 }

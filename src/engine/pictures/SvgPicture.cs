@@ -10,11 +10,12 @@ sealed class SvgPicture(Func<string> source) : Picture
     readonly Dictionary<int, SKImage> images = [];
 
     // The document owns the drawing, and must live as long.
-    readonly Lazy<SKSvg> document = new(() => SKSvg.CreateFromSvg(source()));
+    SKSvg? document;
 
     public override Vector2 Size => new(Drawing.CullRect.Width, Drawing.CullRect.Height);
 
-    SKPicture Drawing => document.Value.Picture ?? throw new FormatException($"This is no drawing: {source()}");
+    SKPicture Drawing =>
+        (document ??= SKSvg.CreateFromSvg(source())).Picture ?? throw new FormatException($"This is no drawing: {source()}");
 
     public override SKImage ImageAt(float density)
     {

@@ -29,7 +29,8 @@ public static partial class Kit
         var height = Math.Min(HeightOf(rect), ButtonHeight * 1.25f);
         var (side, gap) = (height * 0.64f, height * 0.2f);
         var words = Text(UiRect.Fill(left: icon is null ? gap : side + gap * 1.4f, right: gap), caption, height * 0.42f);
-        return Button(rect, colour, look, icon is null ? [words] : [Icon(UiRect.Left(side, side, gap), icon), words]).Named(caption);
+        Node[] face = icon is null ? [words] : [Icon(UiRect.Left(side, side, gap), icon), words];
+        return Button(rect, colour, look, face).Named(caption);
     }
 
     /// <summary>A button with anything on its face.</summary>
@@ -74,7 +75,7 @@ public static partial class Kit
             PressLook.DarkenOrGrey => new InactiveButtonColor { target = target, isButtonActivated = true },
             _ => new ButtonScale { target = target, scaleOnPress = PressedScale },
         };
-        return new("Button") { rect, new Image { Colour = Rgba.Clear }, button, graphic };
+        return new("Button") { rect, Image.HitArea(), button, graphic };
     }
 
     public static Node OnClick(this Node button, Action handler)
@@ -84,7 +85,8 @@ public static partial class Kit
     }
 
     /// <summary>Calls the screen or widget that holds the button: <c>.OnClick&lt;Store&gt;(store => store.Close())</c>.</summary>
-    public static Node OnClick<T>(this Node button, Action<T> handler) where T : class => button.OnClick(() => handler(button.GetAbove<T>()));
+    public static Node OnClick<T>(this Node button, Action<T> handler) where T : class =>
+        button.OnClick(() => handler(button.GetAbove<T>()));
 
     static Node Chunky(UiRect rect, Rgba colour, float radius, PressLook look, IEnumerable<Node> face)
     {
@@ -94,7 +96,8 @@ public static partial class Kit
         var plate = Plates.Raised(colour, radius, lip);
         var body = Sprite(UiRect.Fill(), plate).Named("Plate").Holding(Group("Face", UiRect.Fill(bottom: lip), face));
         var button = Pressable(rect, body, look);
-        button.Find<InactiveButtonColor>()?.imageGraphics.Add((body.Get<Image>(), plate, Plates.Raised(Palette.Grey, radius, lip)));
+        if (button.Find<InactiveButtonColor>() is { } greying)
+            greying.imageGraphics.Add((body.Get<Image>(), plate, Plates.Raised(Palette.Grey, radius, lip)));
         return button;
     }
 

@@ -52,5 +52,6 @@ public static partial class Kit
     }
 
     /// <summary>Rays of light to stand behind a prize.</summary>
-    public static Node Sunburst(UiRect rect, Rgba? colour = null) => Icon(rect, Icons.Rays, colour ?? Palette.Coin).Named("Sunburst");
+    public static Node Sunburst(UiRect rect, Rgba? colour = null) =>
+        Icon(rect, Icons.Rays, colour ?? Palette.Coin).Named("Sunburst");
 }

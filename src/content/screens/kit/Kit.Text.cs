@@ -4,18 +4,22 @@ namespace Fenwobble.Content;
 public static partial class Kit
 {
     public static readonly Font Lettering = Font.Bold with { Tracking = 0.035f };
-    public static readonly TextEffects Outlined = new() { Weight = 0.022f, Outline = 0.085f, Shadow = 0.06f, Colour = Palette.Ink };
+    public static readonly TextEffects Outlined =
+        new() { Weight = 0.022f, Outline = 0.085f, Shadow = 0.06f, Colour = Palette.Ink };
 
     /// <summary>One line in the game's lettering: white, bold and outlined.</summary>
-    public static Node Text(UiRect rect, string text, float size = 60, Rgba? colour = null, TextAlignment align = TextAlignment.Centre) =>
+    public static Node Text(
+        UiRect rect, string text, float size = 60, Rgba? colour = null, TextAlignment align = TextAlignment.Centre) =>
         Lettered(rect, new Label(text) { Font = Lettering, Effects = Outlined }, size, colour ?? Rgba.White, align);
 
     /// <inheritdoc cref="Text"/>
-    public static Node RichText(UiRect rect, string text, float size = 60, Rgba? colour = null, TextAlignment align = TextAlignment.Centre) =>
+    public static Node RichText(
+        UiRect rect, string text, float size = 60, Rgba? colour = null, TextAlignment align = TextAlignment.Centre) =>
         Lettered(rect, new RichLabel(text) { Font = Lettering, Effects = Outlined }, size, colour ?? Rgba.White, align);
 
     /// <summary>Sentences in plain ink, for panels. They wrap.</summary>
-    public static Node Body(UiRect rect, string text, float size = 46, Rgba? colour = null, TextAlignment align = TextAlignment.Centre) =>
+    public static Node Body(
+        UiRect rect, string text, float size = 46, Rgba? colour = null, TextAlignment align = TextAlignment.Centre) =>
         Lettered(rect, new Label(text) { Wraps = true }, size, colour ?? Palette.Ink, align);
 
     /// <summary>An icon and a number, which its <see cref="TextWithImage"/> keeps centred as a pair.</summary>

@@ -7,7 +7,8 @@ namespace Fenwobble.Content;
 ///     Kit.Dimmer().AsBase(out var background),
 ///     Kit.PopUp("OOPS!", 800, 600,
 ///         Kit.Body(UiRect.TopRow(160, 140), "You fell off."),
-///         Kit.Button(UiRect.Bottom(520, 160, 70), Palette.Green, "AGAIN", Icons.Replay).OnClick&lt;Lose&gt;(lose => lose.Retry())))
+///         Kit.Button(UiRect.Bottom(520, 160, 70), Palette.Green, "AGAIN", Icons.Replay)
+///             .OnClick&lt;Lose&gt;(lose => lose.Retry())))
 ///     .With(new Lose { background = background })
 /// </code>
 /// </summary>
@@ -26,7 +27,8 @@ public static partial class Kit
     public static Node Screen(string name, params IEnumerable<Node> children) => Group(name, UiRect.Fill(), children);
 
     /// <summary>All of the screen but the banner's strip.</summary>
-    public static Node AboveBanner(params IEnumerable<Node> children) => Group("Safe area", UiRect.Fill(bottom: BannerHeight), children);
+    public static Node AboveBanner(params IEnumerable<Node> children) =>
+        Group("Safe area", UiRect.Fill(bottom: BannerHeight), children);
 
     public static Node Group(string name, UiRect rect, params IEnumerable<Node> children) => new(name) { rect, children };
 
@@ -38,7 +40,9 @@ public static partial class Kit
     public static Node Icon(UiRect rect, Picture? picture, Rgba? tint = null) =>
         new("Icon") { rect, new Image(picture) { KeepsAspect = true, Colour = tint ?? Rgba.White } };
 
-    /// <summary>Names the node's <see cref="Base"/>, by which a screen moves and fades it. A node without one is given one.</summary>
+    /// <summary>
+    /// Names the node's <see cref="Base"/>, by which a screen moves and fades it. A node without one is given one.
+    /// </summary>
     public static Node AsBase(this Node node, out Base handle)
     {
         handle = node.Find<Base>() ?? node.Add(new Base());

@@ -18,7 +18,9 @@ public static class Plates
 
     /// <summary>An outlined face with a bright upper rim, standing on a darker lip.</summary>
     public static Picture Raised(Rgba colour, float radius, float lip) => Plate(radius, lip, size =>
-        Rounded(size, 0, radius, Palette.Ink) + Rounded(size, Outline, radius, Palette.Shade(colour)) + Face(size, colour, radius, lip));
+        Rounded(size, 0, radius, Palette.Ink)
+        + Rounded(size, Outline, radius, Palette.Shade(colour))
+        + Face(size, colour, radius, lip));
 
     /// <summary>The face of <see cref="Raised"/> alone, with the room for its outline left clear.</summary>
     public static Picture Cap(Rgba colour, float radius) => Plate(radius, 0, size => Face(size, colour, radius, 0));
@@ -27,12 +29,13 @@ public static class Plates
         Plate(radius, 0, size => Rounded(size, 0, radius, Palette.Ink) + Rounded(size, Outline, radius, colour));
 
     static string Face(Vector2 size, Rgba colour, float radius, float lip) =>
-        Rounded(size, Outline, radius, colour.Lighter(0.45f), bottom: lip) + Rounded(size, Outline, radius, colour, Outline + 1, lip);
+        Rounded(size, Outline, radius, colour.Lighter(0.45f), bottom: lip)
+        + Rounded(size, Outline, radius, colour, Outline + 1, lip);
 
     static string Rounded(Vector2 size, float inset, float radius, Rgba colour, float top = 0, float bottom = 0)
     {
-        var (width, height) = (size.X - 2 * inset, size.Y - 2 * inset - top - bottom);
-        return Invariant($"<rect x='{inset}' y='{inset + top}' width='{width}' height='{height}' rx='{radius - inset}' fill='{colour}'/>");
+        var (y, width, height) = (inset + top, size.X - 2 * inset, size.Y - 2 * inset - top - bottom);
+        return Invariant($"<rect x='{inset}' y='{y}' width='{width}' height='{height}' rx='{radius - inset}' fill='{colour}'/>");
     }
 
     static Picture Plate(float radius, float lip, Func<Vector2, string> shapes)

@@ -29,7 +29,9 @@ public sealed class CanvasPainter : IDisposable
 
     public void PaintScreen(SKCanvas canvas) => PaintAll(canvas, Projection.OfScreen(canvas.TotalMatrix), isInWorld: false);
 
-    /// <summary>Draws the canvases that stand in the world, over whatever is there: they take no part in the depth test.</summary>
+    /// <summary>
+    /// Draws the canvases that stand in the world, over whatever is there: they take no part in the depth test.
+    /// </summary>
     public void PaintWorld(SKCanvas canvas, in Matrix4x4 viewProjection) =>
         PaintAll(canvas, Projection.OfWorld(canvas.TotalMatrix, viewProjection), isInWorld: true);
 
@@ -77,9 +79,17 @@ public sealed class CanvasPainter : IDisposable
         var escapes = !graphic.IsMaskable && masks.Count > 0;
         if (escapes) ClipAfresh(0);
         target.SetMatrix(placement.Matrix);
-        if (graphic is Image image) brush.Draw(target, image, placement);
-        else if (graphic is TextGraphic text) brush.Draw(target, text, placement);
-        if (escapes) ClipAfresh(masks.Count);
+        try
+        {
+            if (graphic is Image image) brush.Draw(target, image, placement);
+            else if (graphic is TextGraphic text) brush.Draw(target, text, placement);
+            if (escapes) ClipAfresh(masks.Count);
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault, graphic.Node);
+            ClipAfresh(masks.Count);
+        }
     }
 
     void ClipAfresh(int maskCount)

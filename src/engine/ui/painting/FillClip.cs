@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Marrowkit.Engine;
 
-/// <summary>Cuts an image down to its fill amount. A sector is one or two wedges between turned rectangles, which needs no path.</summary>
+/// <summary>
+/// Cuts an image down to its fill amount. A sector is one or two wedges between turned rectangles, which needs no path.
+/// </summary>
 static class FillClip
 {
     const float HalfTurn = 180;

@@ -30,14 +30,14 @@ sealed class GraphicBrush : IDisposable
 
     public void Draw(SKCanvas canvas, TextGraphic text, in Placement placement)
     {
+        var em = text.DrawnFontSize;
         if (text.Caret is { } caret)
         {
-            var (pen, em) = (text.PenAt(caret), text.DrawnFontSize);
-            var bar = SKRect.Create(pen.X + CaretShape.Left * em, CaretShape.Top * em - pen.Y, CaretShape.Width * em, CaretShape.Height * em);
+            var pen = text.PenAt(caret);
+            var bar = SKMatrix.CreateScaleTranslation(em, em, pen.X, -pen.Y).MapRect(CaretShape);
             DrawPlain(canvas, bar, text.Colour, placement);
         }
-        if (text.Text.Length == 0) return;
-        if (canvas.QuickReject(SKRect.Inflate(Projection.Flipped(text.DrawnArea), text.DrawnFontSize, text.DrawnFontSize))) return;
+        if (text.Text.Length == 0 || canvas.QuickReject(SKRect.Inflate(Projection.Flipped(text.DrawnArea), em, em))) return;
 
         var (lettering, place) = text.Ink(placement.Density);
         Tint(Rgba.White with { A = text.Alpha });
@@ -93,7 +93,8 @@ sealed class GraphicBrush : IDisposable
     {
         var (source, border) = (picture.ImageAt(density), picture.Border);
         var (x, y) = (source.Width / picture.Size.X, source.Height / picture.Size.Y);
-        var middle = new SKRect(border.Left * x, border.Top * y, source.Width - border.Right * x, source.Height - border.Bottom * y);
+        var middle = new SKRect(
+            border.Left * x, border.Top * y, source.Width - border.Right * x, source.Height - border.Bottom * y);
         canvas.Scale(1 / x, 1 / y);
         var inPixels = new SKRect(place.Left * x, place.Top * y, place.Right * x, place.Bottom * y);
         canvas.DrawImageNinePatch(source, SKRectI.Ceiling(middle, outwards: true), inPixels, SKFilterMode.Linear, paint);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Marrowkit.Engine;
 
-/// <summary>From a node's own space, with y downwards, to the target; and the pixels to a unit that its images should have.</summary>
+/// <summary>
+/// From a node's own space, with y downwards, to the target; and the pixels to a unit that its images should have.
+/// </summary>
 readonly record struct Placement(SKMatrix Matrix, float Density)
 {
     public bool IsUpright => Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };

@@ -58,7 +58,9 @@ sealed class Face(SKTypeface typeface)
     }
 }
 
-/// <summary>A shaped glyph. Lengths are in ems with y downwards, and <c>Index</c> is where its characters start in the text.</summary>
+/// <summary>
+/// A shaped glyph. Lengths are in ems with y downwards, and <c>Index</c> is where its characters start in the text.
+/// </summary>
 readonly record struct Glyph(Face Face, ushort Id, int Index, TextStyle Style, float Advance, Vector2 Offset)
 {
     public bool IsSpace { get; init; }

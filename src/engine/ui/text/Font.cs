@@ -23,7 +23,9 @@ public sealed record Font
         this.style = style;
     }
 
-    /// <summary>Ems added between letters, as thickened ones need. The system's faces keep their own, since their letters may join.</summary>
+    /// <summary>
+    /// Ems added between letters, as thickened ones need. The system's faces keep their own, since their letters may join.
+    /// </summary>
     public float Tracking { get; init; }
 
     /// <summary>Rewrites a text before it is shaped, for a font whose texts are in an encoding of their own.</summary>
@@ -33,7 +35,8 @@ public sealed record Font
     public bool TakesDisplayOrder { get; init; }
 
     /// <summary>Whether this machine has a face for every character of the text.</summary>
-    public bool CanDraw(string text) => Map(text).EnumerateRunes().All(each => Rune.IsControl(each) || FaceWith(each) is not null);
+    public bool CanDraw(string text) =>
+        Map(text).EnumerateRunes().All(each => Rune.IsControl(each) || FaceWith(each) is not null);
 
     internal string Map(string text) => Mapping?.Invoke(text) ?? text;
 

@@ -18,7 +18,9 @@ static partial class Markup
     [GeneratedRegex(@"<color=#(?<colour>[0-9A-Fa-f]{6})>|<size=(?<size>[0-9]{1,3})%>|<b>|(?<end></(color|size|b)>)")]
     private static partial Regex Tag { get; }
 
-    /// <summary>The stretches between the tags. <paramref name="open"/> carries the unclosed tags on to the next paragraph.</summary>
+    /// <summary>
+    /// The stretches between the tags. <paramref name="open"/> carries the unclosed tags on to the next paragraph.
+    /// </summary>
     public static IEnumerable<(Range Stretch, TextStyle Style)> Read(string text, Range paragraph, Stack<TextStyle> open)
     {
         var (at, length) = paragraph.GetOffsetAndLength(text.Length);

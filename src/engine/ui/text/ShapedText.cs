@@ -3,7 +3,9 @@ namespace Marrowkit.Engine;
 /// <summary>A row of glyphs, from <c>Start</c> up to <c>End</c>. Lengths are in ems.</summary>
 readonly record struct TextLine(int Start, int End, float Width, float Height);
 
-/// <summary>A text as glyphs, measured in ems, so that it can be broken into lines for any font size without shaping it again.</summary>
+/// <summary>
+/// A text as glyphs, measured in ems, so that it can be broken into lines for any font size without shaping it again.
+/// </summary>
 sealed class ShapedText
 {
     public const float LineHeight = 1.2f;

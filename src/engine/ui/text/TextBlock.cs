@@ -13,7 +13,9 @@ sealed class TextBlock
 
     public Vector2 Size { get; private set; }
 
-    /// <summary><paramref name="across"/> is 0 for lines that start together, 0.5 for centred ones and 1 for those that end together.</summary>
+    /// <summary>
+    /// <paramref name="across"/> is 0 for lines that start together, 0.5 for centred ones and 1 for those that end together.
+    /// </summary>
     public void Arrange(ShapedText text, float across)
     {
         Glyphs.Clear();

@@ -19,8 +19,7 @@ public abstract partial class TextGraphic
     {
         var (size, area) = (DrawnFontSize, DrawnArea);
         var lettering = image.Get(block, size * pixelsPerUnit, Colour with { A = 1 }, Effects);
-        var ems = image.Bounds;
-        return (lettering, SKRect.Create(area.Min.X + ems.Left * size, ems.Top * size - area.Max.Y, ems.Width * size, ems.Height * size));
+        return (lettering, SKMatrix.CreateScaleTranslation(size, size, area.Min.X, -area.Max.Y).MapRect(image.Bounds));
     }
 
     /// <summary>Where the baseline is before a character, in the node's own space.</summary>
@@ -55,7 +54,8 @@ public abstract partial class TextGraphic
     float Arrange()
     {
         Shape();
-        var frame = new Frame(Wraps || BestFit ? Rect.Size : default, BestFit ? MinFontSize : FontSize, LargestSize, Wraps, Alignment);
+        var room = Wraps || BestFit ? Rect.Size : default;
+        var frame = new Frame(room, BestFit ? MinFontSize : FontSize, LargestSize, Wraps, Alignment);
         if (arrangedIn == frame) return drawnSize;
 
         arrangedIn = frame;

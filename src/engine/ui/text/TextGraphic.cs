@@ -16,7 +16,9 @@ public enum TextAlignment
 /// <summary>Plain text.</summary>
 public sealed class Label(string text = "") : TextGraphic(text, readsTags: false);
 
-/// <summary>Text with tags for colour, size and weight: <c>&lt;color=#FFD23F&gt;</c>, <c>&lt;size=60%&gt;</c>, <c>&lt;b&gt;</c>.</summary>
+/// <summary>
+/// Text with tags for colour, size and weight: <c>&lt;color=#FFD23F&gt;</c>, <c>&lt;size=60%&gt;</c>, <c>&lt;b&gt;</c>.
+/// </summary>
 public sealed class RichLabel(string text = "") : TextGraphic(text, readsTags: true);
 
 /// <summary>Text in a rectangle. What does not fit runs over the edges, unless it wraps or is fitted.</summary>
@@ -41,7 +43,9 @@ public abstract partial class TextGraphic(string text, bool readsTags) : Graphic
     public TextEffects Effects { get; set; }
     public bool Wraps { get; set; }
 
-    /// <summary>Draws at the largest size from <see cref="MinFontSize"/> to <see cref="MaxFontSize"/> that fits the rectangle.</summary>
+    /// <summary>
+    /// Draws at the largest size from <see cref="MinFontSize"/> to <see cref="MaxFontSize"/> that fits the rectangle.
+    /// </summary>
     public bool BestFit { get; set; }
 
     public float MinFontSize { get; set; } = 12;

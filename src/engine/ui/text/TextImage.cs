@@ -17,7 +17,9 @@ public readonly record struct TextEffects
     public Rgba Colour { get; init; }
 }
 
-/// <summary>A label's letters, outlined once and kept as an image: stroking them in every frame would cost more than the frame has.</summary>
+/// <summary>
+/// A label's letters, outlined once and kept as an image: stroking them in every frame would cost more than the frame has.
+/// </summary>
 sealed class TextImage
 {
     const float HeavyWeight = 0.02f;
