@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Diagnostics;
 
 namespace Fenwobble.Desktop;
@@ -5,11 +6,17 @@ namespace Fenwobble.Desktop;
 /// <summary>Puts the desktop together around a game, plays it, and takes it all down again in reverse.</summary>
 public sealed class DesktopHost(string title) : IDisposable
 {
+    const string StartUpProfileName = "start-up.profile";
+
     readonly DataFolder folder = DataFolder.OfUser(title);
 
     /// <returns>Whether the game ended in good order. If not, the log says why.</returns>
     public bool TryPlay(GameDefinition game)
     {
+        // The runtime notes which methods a start needs, and next time compiles them on another core while the window opens.
+        ProfileOptimization.SetProfileRoot(folder.Location);
+        ProfileOptimization.StartProfile(StartUpProfileName);
+
         using var logFile = new LogFile(folder.PathOf(LogFile.Name));
         var log = new Logbook(logFile.Write);
         try
