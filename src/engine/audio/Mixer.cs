@@ -1,6 +1,6 @@
 namespace Marrowkit.Engine;
 
-/// <summary>Adds up the playing sources. The speaker's thread calls <see cref="Mix"/>; all else belongs to the game's thread.</summary>
+/// <summary>Adds up the playing sources. The speaker's thread calls <see cref="Mix"/>; the game's does the rest.</summary>
 public sealed class Mixer
 {
     const int VoiceCount = 48;
@@ -14,7 +14,8 @@ public sealed class Mixer
     float pausedAt;
     float timePaused;
 
-    internal Mixer(FrameClock clock, Logbook log, bool hasSpeaker) => (this.clock, this.log, this.hasSpeaker) = (clock, log, hasSpeaker);
+    internal Mixer(FrameClock clock, Logbook log, bool hasSpeaker) =>
+        (this.clock, this.log, this.hasSpeaker) = (clock, log, hasSpeaker);
 
     /// <summary>The listener's switch. While it is set nothing is heard, and every source waits where it is.</summary>
     public bool IsPaused

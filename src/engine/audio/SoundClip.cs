@@ -8,7 +8,7 @@ public sealed class SoundClip
     readonly Lazy<float[]> samples;
     bool isPrepared;
 
-    /// <param name="synthesise">Fills a silent buffer with samples in -1..1. It runs on another thread, without the world.</param>
+    /// <param name="synthesise">Fills a silent buffer with samples in -1..1. Runs on another thread, with no world.</param>
     public SoundClip(float seconds, Action<float[]> synthesise)
     {
         var count = Math.Max(1, (int)MathF.Round(seconds * SampleRate));
@@ -17,7 +17,8 @@ public sealed class SoundClip
         {
             var buffer = new float[count];
             synthesise(buffer);
-            return Array.TrueForAll(buffer, float.IsFinite) ? buffer : throw new InvalidDataException("A sample is not a number.");
+            if (!Array.TrueForAll(buffer, float.IsFinite)) throw new InvalidDataException("A sample is not a number.");
+            return buffer;
         });
     }
 

@@ -60,7 +60,7 @@ public sealed class KeyValueStore
         isFrozen = false;
     }
 
-    /// <summary>A copy for the thread that writes the file. Only the game's thread changes values, so its reads take no lock.</summary>
+    /// <summary>A copy for the writing thread. Only the game's thread changes values, so its reads take no lock.</summary>
     internal KeyValuePair<string, StoredValue>[] Snapshot()
     {
         lock (gate) return [.. values];

@@ -80,7 +80,8 @@ public sealed class StoreFile : IDisposable
         {
             return StoreJson.Read(File.ReadAllText(PathOf(name)));
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             log.Warning($"{name} cannot be read, and is set aside: {fault.Message}");
             toSetAside.Add(name);
@@ -109,8 +110,9 @@ public sealed class StoreFile : IDisposable
         isWipeDue = false;
     }
 
-    string FreePathBeside(string name) =>
-        Enumerable.InfiniteSequence(1, 1).Select(number => PathOf($"{name}{SetAsideMark}{number}")).First(path => !Path.Exists(path));
+    string FreePathBeside(string name) => Enumerable.InfiniteSequence(1, 1)
+        .Select(number => PathOf($"{name}{SetAsideMark}{number}"))
+        .First(path => !Path.Exists(path));
 
     string PathOf(string name) => Path.Combine(folder, name);
 }

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Marrowkit.Engine;
 
-/// <summary>The store as one flat JSON object. A float always has a point or an exponent, which tells it from an integer.</summary>
+/// <summary>The store as one flat JSON object. A point or an exponent tells a float from an integer.</summary>
 static class StoreJson
 {
     public static void Write(Stream stream, IEnumerable<KeyValuePair<string, StoredValue>> values)

@@ -1,6 +1,6 @@
 namespace Marrowkit.Core;
 
-/// <summary>A one-shot of which many may sound at once. It goes back to its pool after its clip's length, whatever its pitch.</summary>
+/// <summary>A one-shot of which many may sound at once. It returns after its clip's length, whatever its pitch.</summary>
 public abstract class IPoolableAudioSource : PoolableElement
 {
     protected SoundSource audioSource = null!;

@@ -14,7 +14,8 @@ public static class PlayerPrefsX
 
     public static void Increment(string key, int defaultValue) => Increase(key, defaultValue, 1);
 
-    public static void Increase(string key, int defaultValue, int value) => Prefs.SetInt(key, Prefs.GetInt(key, defaultValue) + value);
+    public static void Increase(string key, int defaultValue, int value) =>
+        Prefs.SetInt(key, Prefs.GetInt(key, defaultValue) + value);
 
     public static void Decrease(string key, int defaultValue, int value) => Increase(key, defaultValue, -value);
 
@@ -39,7 +40,8 @@ public static class PlayerPrefsX
     public static List<T> GetList<T>(string key) => GetList<T>(key, []);
 
     /// <summary>Always a new list with new elements, also when it is the default.</summary>
-    public static List<T> GetList<T>(string key, IEnumerable<T> defaultValues) => ReadOrCopy(key, new ListWrapper<T>(defaultValues)).list;
+    public static List<T> GetList<T>(string key, IEnumerable<T> defaultValues) =>
+        ReadOrCopy(key, new ListWrapper<T>(defaultValues)).list;
 
     public static void SetList<T>(string key, IEnumerable<T> values) => Write(key, new ListWrapper<T>(values));
 

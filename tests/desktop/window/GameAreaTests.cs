@@ -7,7 +7,7 @@ public sealed class GameAreaTests
     [InlineData(1200, 800, 300, 0, 600, 800)]
     [InlineData(360, 1000, 0, 110, 360, 780)]
     [InlineData(0, 0, 0, 0, 1, 1)]
-    public void The_game_takes_the_largest_portrait_rectangle_in_the_middle(int across, int down, int x, int y, int width, int height) =>
+    public void The_game_takes_the_largest_portrait_rectangle(int across, int down, int x, int y, int width, int height) =>
         Assert.Equal(new(x, y, width, height), GameArea.Within(new(across, down)));
 
     [Fact]

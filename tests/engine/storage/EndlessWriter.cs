@@ -10,8 +10,8 @@ static class EndlessWriter
     public const string BulkKey = "bulk";
 
     /// <summary>The process prints the count after each save.</summary>
-    public static Process Start(string folder) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(EndlessWriter).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+    public static Process Start(string folder) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(EndlessWriter).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
 
     public static string BulkFor(int count) => new((char)('a' + count % 26), 1_000_000);
 

@@ -62,7 +62,8 @@ public sealed class SoundManagerTests : TestWorld
         Assert.Empty(PoolsManager.GetActiveElements<Knock>());
     }
 
-    static SoundSource Beside(Component emitter) => Stage.Add(new Node("Sound") { emitter, new SoundSource(OneSecond) }).Get<SoundSource>();
+    static SoundSource Beside(Component emitter) =>
+        Stage.Add(new Node("Sound") { emitter, new SoundSource(OneSecond) }).Get<SoundSource>();
 
     sealed class Manager : ISoundManager;
 
