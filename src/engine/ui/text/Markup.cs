@@ -16,7 +16,7 @@ readonly record struct TextStyle(Rgba? Colour, float Scale, bool IsHeavy)
 static partial class Markup
 {
     [GeneratedRegex(@"<color=#(?<colour>[0-9A-Fa-f]{6})>|<size=(?<size>[0-9]{1,3})%>|<b>|(?<end></(color|size|b)>)")]
-static partial Regex Tag { get; }
+    static partial Regex Tag { get; }
 
     /// <summary>
     /// The stretches between the tags. <paramref name="open"/> carries the unclosed tags on to the next paragraph.

@@ -5,7 +5,7 @@ namespace Marrowkit.UI;
 public partial class BaseText : TextWidget<Label>
 {
     [GeneratedRegex(@"(?<tag><[^<>]+>)|.", RegexOptions.Singleline)]
-static partial Regex TagOrCharacter { get; }
+    static partial Regex TagOrCharacter { get; }
 
     /// <summary>Types the text out. Its tags are all there from the start, so that none is ever left open.</summary>
     public virtual Tween TweenText(string text, float duration)
