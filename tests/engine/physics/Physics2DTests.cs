@@ -62,17 +62,46 @@ public class Physics2DTests() : TestWorld(new() { Collisions = new CollisionMatr
     }
 
     [Fact]
-    public void A_zone_keeps_a_sleeping_body_until_that_is_destroyed()
+    public void A_zone_put_on_a_sleeping_body_keeps_it_until_that_is_destroyed()
     {
-        Stage.Add(new Node("Zone") { new BoxCollider2D { IsZone = true }, new Listener().As(out var zone) });
+        Stage.Add(new Node("Zone", 0, 9) { new BoxCollider2D { IsZone = true }, new Listener().As(out var zone) });
         Stage.Add(Ground());
         var ball = Ball(0, 0.5f, out _);
         Run(3);
+        zone.Node.Position = Vector3.Zero;
+        Run(1);
         Assert.Equal(["enter"], zone.Log);
 
         ball.Node.Destroy();
         Run(0.1f);
         Assert.Equal(["enter", "exit"], zone.Log);
+    }
+
+    [Fact]
+    public void Each_bounce_is_a_contact_and_a_changed_surface_takes_effect_at_once()
+    {
+        var rubber = Stage.Add(Ground()).Get<BoxCollider2D>().Surface = new() { Bounciness = 1 };
+        var ball = Ball(0, 2, out var heard);
+        RunUntil(() => heard.Log.Count == 2);
+
+        rubber.Bounciness = 0;
+        Run(3);
+
+        Assert.Equal(3, heard.Log.Count);
+        Assert.Equal(0.5f, ball.Position.Y, 0.03f);
+    }
+
+    [Fact]
+    public void A_hinge_motor_turns_its_body_counter_clockwise_up_to_the_limit()
+    {
+        var arm = Ball(1, 0, out _);
+        var hinge = arm.Node.Add(new HingeJoint2D { Anchor = new(-1, 0), Limits = (0, 60), MotorSpeed = 90 });
+        Run(2);
+        Assert.Equal(0, arm.Rotation, 3f);
+
+        hinge.IsMotorOn = true;
+        Run(1);
+        Assert.Equal(60, arm.Rotation, 3f);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
@@ -7,43 +8,52 @@ namespace Marrowkit.Engine;
 /// <summary>Tells the library which solids collide and how, and keeps the contacts that begin until hooks may hear of them.</summary>
 sealed class Contacts2D
 {
-    readonly ContactManager manager;
-    readonly TouchLedger<Collider2D> ledger = new();
+    /// <summary>For each two colliders, how many pairs of their pieces touch.</summary>
+    readonly Dictionary<(Collider2D, Collider2D), int> touching = [];
+    readonly Queue<(Collider2D, Collider2D)> loosened = [];
     readonly Queue<(Collider2D Own, Contact2D Contact)> begun = [];
 
     public Contacts2D(ContactManager manager, CollisionMatrix matrix)
     {
-        this.manager = manager;
         manager.ContactFilter = (first, second) =>
             !first.IsSensor && !second.IsSensor && matrix.Collides(ColliderOf(first).Node.Layer, ColliderOf(second).Node.Layer);
         manager.BeginContact = Begin;
+        manager.EndContact = End;
         manager.PreSolve = MixSurfaces;
-    }
-
-    public void Collect()
-    {
-        for (var contact = manager.ContactList.Next; contact != manager.ContactList; contact = contact.Next)
-        {
-            if (contact.IsTouching) ledger.Note(ColliderOf(contact.FixtureA), ColliderOf(contact.FixtureB));
-        }
-        ledger.CloseStep();
     }
 
     public void Send()
     {
+        // A pair is forgotten only now, so that rolling from one piece of a collider onto the next is no new contact.
+        while (loosened.TryDequeue(out var pair))
+        {
+            if (touching.GetValueOrDefault(pair) == 0) touching.Remove(pair);
+        }
         while (begun.TryDequeue(out var news)) Component.SendContact(news.Own, news.Contact);
     }
 
-    // Rolling from one piece of a collider onto the next is no new contact.
     bool Begin(Contact contact)
     {
-        var (first, second) = (ColliderOf(contact.FixtureA), ColliderOf(contact.FixtureB));
-        if (!ledger.Note(first, second)) return true;
+        CollectionsMarshal.GetValueRefOrAddDefault(touching, PairOf(contact), out var isKnown)++;
+        if (isKnown) return true;
 
+        var (first, second) = (ColliderOf(contact.FixtureA), ColliderOf(contact.FixtureB));
         contact.GetWorldManifold(out var normal, out var points);
         begun.Enqueue((first, new(second, points[0].ToVector(), -normal.ToVector())));
         begun.Enqueue((second, new(first, points[0].ToVector(), normal.ToVector())));
         return true;
+    }
+
+    void End(Contact contact)
+    {
+        var pair = PairOf(contact);
+        if (--touching[pair] == 0) loosened.Enqueue(pair);
+    }
+
+    (Collider2D, Collider2D) PairOf(Contact contact)
+    {
+        var (first, second) = (ColliderOf(contact.FixtureA), ColliderOf(contact.FixtureB));
+        return touching.ContainsKey((second, first)) ? (second, first) : (first, second);
     }
 
     static void MixSurfaces(Contact contact, ref Manifold before)

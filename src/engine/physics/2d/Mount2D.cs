@@ -10,8 +10,10 @@ sealed partial class Mount2D(Body2D? owner)
     public Node Node { get; private set; } = null!;
     public List<Collider2D> Colliders { get; } = [];
     public bool IsOpen => Solved.World is not null;
+    public BodyKind Kind => owner?.Kind ?? BodyKind.Static;
 
-    BodyKind Kind => owner?.Kind ?? BodyKind.Static;
+    /// <summary>A body that sleeps far from every zone need not be looked at.</summary>
+    public bool IsNearZone { get; set; }
 
     public void Open(Node node)
     {
@@ -77,7 +79,7 @@ sealed partial class Mount2D(Body2D? owner)
             if (isNew) Solved.Add(pieces[i].Fixture);
         }
         if (isNew) ApplyMass();
-        else Place(new(Solved.Position.ToVector(), Solved.Rotation));
+        Place(new(Solved.Position.ToVector(), Solved.Rotation));
     }
 
     public void Drop(Collider2D collider)
@@ -99,6 +101,6 @@ sealed partial class Mount2D(Body2D? owner)
         Solved.SetTransformIgnoreContacts(ref position, pose.Angle);
         Solved.Awake = true;
         for (var edge = Solved.ContactList; edge is not null; edge = edge.Next) edge.Other.Awake = true;
-        Physics2D.NoteDisplacement();
+        Physics2D.NoteDisplacement(this);
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class Space2D
 {
     readonly Queue<Body2D> movedBodies = [];
     readonly Queue<Collider2D> unfitColliders = [];
+    readonly Queue<Mount2D> displacedScenery = [];
     readonly Body origin;
     readonly Neighbourhood2D neighbourhood;
     readonly Contacts2D contacts;
@@ -45,7 +46,11 @@ public sealed partial class Space2D
 
     internal void QueueFit(Collider2D collider) => unfitColliders.Enqueue(collider);
 
-    internal void NoteDisplacement() => isAnythingDisplaced = true;
+    internal void NoteDisplacement(Mount2D mount)
+    {
+        isAnythingDisplaced = true;
+        if (mount.Kind == BodyKind.Static) displacedScenery.Enqueue(mount);
+    }
 
     internal void Solve(float step)
     {
@@ -63,8 +68,11 @@ public sealed partial class Space2D
 
         foreach (var mover in Movers) mover.AfterSolve();
         while (movedBodies.TryDequeue(out var body)) body.Follow(isMovedBySolver: true);
-        contacts.Collect();
-        foreach (var mover in Movers) zones.Collect(mover);
+        foreach (var mover in Movers)
+        {
+            if (mover.Solved.Awake || mover.IsNearZone) zones.Collect(mover);
+        }
+        while (displacedScenery.TryDequeue(out var mount)) zones.Collect(mount);
     }
 
     internal void SendHooks()

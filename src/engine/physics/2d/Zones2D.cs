@@ -7,7 +7,7 @@ sealed class Zones2D(Neighbourhood2D neighbourhood, CollisionMatrix matrix)
 
     public void Collect(Mount2D mover)
     {
-        if (mover.Owner is null or { Kind: BodyKind.Static }) return;
+        mover.IsNearZone = false;
         foreach (var collider in mover.Colliders)
         {
             foreach (var piece in collider.Pieces) Collect(collider, piece.WorldHull, mover);
@@ -22,10 +22,12 @@ sealed class Zones2D(Neighbourhood2D neighbourhood, CollisionMatrix matrix)
         {
             var other = piece.Collider;
             if (!(collider.IsZone || other.IsZone) || other.Mount == mover) continue;
+            if (mover.Kind == BodyKind.Static && other.Mount!.Kind == BodyKind.Static) continue;
             if (!matrix.Collides(collider.Node.Layer, other.Node.Layer)) continue;
+            mover.IsNearZone = other.Mount!.IsNearZone = true;
 
             // Looking back along the step's path catches what went in and out again within it.
-            var path = ledger.Contains(collider, other) ? Vector2.Zero : other.Mount!.Travel - mover.Travel;
+            var path = ledger.Contains(collider, other) ? Vector2.Zero : other.Mount.Travel - mover.Travel;
             if (hull.Sweep(path, piece.WorldHull, out _, out _, out _)) ledger.Note(collider, other);
         }
     }
