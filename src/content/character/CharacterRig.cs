@@ -11,7 +11,7 @@ public static class CharacterRig
     const float BarWidth = 0.8f;
     const float HalfMass = 1;
 
-    /// <summary>Far more than a disc has. A tilted hop then pushes off the ground instead of just spinning the lower half.</summary>
+    /// <summary>Far more than a disc has. A tilted hop then pushes off the ground rather than spin on it.</summary>
     const float HalfInertia = 0.8f;
 
     public static Node Player() => Rig("Player", head => new Player
@@ -40,7 +40,8 @@ public static class CharacterRig
             new PhysicsHeadBarFix { up = up, bottom = bottom },
         });
 
-        var head = new PhysicsHead { joint = joint, headBottom = bottom, headUp = up, settings = Assets.Get<CharacterSettings>() };
+        var settings = Assets.Get<CharacterSettings>();
+        var head = new PhysicsHead { joint = joint, headBottom = bottom, headUp = up, settings = settings };
         return new Node(name)
         {
             characterFor(head),

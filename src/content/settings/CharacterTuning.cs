@@ -1,6 +1,6 @@
 namespace Fenwobble.Content;
 
-/// <summary>How the head rolls, hops and steers. The numbers hang together with each other and with <see cref="CharacterRig"/>.</summary>
+/// <summary>How the head rolls, hops and steers. The numbers are tuned together with <see cref="CharacterRig"/>.</summary>
 public static class CharacterTuning
 {
     /// <summary>A third of the canvas dragged in half a second, at 60 frames a second, is a slide input of about 1.</summary>

@@ -1,6 +1,6 @@
 namespace Fenwobble.Content;
 
-/// <summary>Characters are on "HeadPlayer", and pass through each other. The course is on "Default", and counts as ground.</summary>
+/// <summary>Characters, on "HeadPlayer", pass through each other. Every solid on "Default" is ground.</summary>
 public static class PhysicsLayers
 {
     public static Layer Heads => GameLayers.HeadPlayer.Layer;

@@ -8,7 +8,7 @@ enum TouchPhase
 }
 
 /// <summary>Turns the pairs that touch in each step into enters, stays and exits. A pair is the same either way round.</summary>
-sealed class TouchLedger<T>(Action<T, T, TouchPhase>? report = null) where T : class
+sealed class TouchLedger<T>(Action<T, T, TouchPhase> report) where T : class
 {
     readonly List<(T First, T Second, int Since)> pairs = [];
     readonly Dictionary<(T, T), int> lastNoted = [];
@@ -16,14 +16,12 @@ sealed class TouchLedger<T>(Action<T, T, TouchPhase>? report = null) where T : c
 
     public bool Contains(T first, T second) => lastNoted.ContainsKey((first, second)) || lastNoted.ContainsKey((second, first));
 
-    /// <summary>Records that two things touch in this step, and answers whether that is news.</summary>
-    public bool Note(T first, T second)
+    /// <summary>Records that two things touch in this step.</summary>
+    public void Note(T first, T second)
     {
         if (lastNoted.ContainsKey((second, first))) (first, second) = (second, first);
-        var isNew = lastNoted.TryAdd((first, second), step);
-        if (isNew) pairs.Add((first, second, step));
+        if (lastNoted.TryAdd((first, second), step)) pairs.Add((first, second, step));
         else lastNoted[(first, second)] = step;
-        return isNew;
     }
 
     /// <summary>Ends the step: reports every pair, oldest first, and forgets those that were not noted in it.</summary>
@@ -36,7 +34,7 @@ sealed class TouchLedger<T>(Action<T, T, TouchPhase>? report = null) where T : c
             var phase = lastNoted[(first, second)] != step ? TouchPhase.Exit : since == step ? TouchPhase.Enter : TouchPhase.Stay;
             if (phase == TouchPhase.Exit) lastNoted.Remove((first, second));
             else pairs[kept++] = pairs[i];
-            report?.Invoke(first, second, phase);
+            report(first, second, phase);
         }
         pairs.RemoveRange(kept, pairs.Count - kept);
         step++;

@@ -50,7 +50,8 @@ public class Physics2DTests() : TestWorld(new() { Collisions = new CollisionMatr
     [InlineData(BodyKind.Dynamic, 95, false)]
     public void A_zone_hears_a_body_come_and_go_at_any_speed(BodyKind kind, float speed, bool stays)
     {
-        Stage.Add(new Node("Zone", 2.8f, 0) { new BoxCollider2D { IsZone = true, Size = new(0.1f, 4) }, new Listener().As(out var zone) });
+        var pane = new BoxCollider2D { IsZone = true, Size = new(0.1f, 4) };
+        Stage.Add(new Node("Zone", 2.8f, 0) { pane, new Listener().As(out var zone) });
         var ball = Ball(0, 0, out var heard);
         (ball.Kind, ball.GravityScale, ball.Velocity) = (kind, 0, new(speed, 0));
 
@@ -156,7 +157,10 @@ public class Physics2DTests() : TestWorld(new() { Collisions = new CollisionMatr
         moved.Position += new Vector3(jump, 0, 0);
         Run(0.5f);
 
-        foreach (var (expected, actual) in still.Children.Zip(moved.Children)) Near.Equal(expected.LocalPosition, actual.LocalPosition, 0.02f);
+        foreach (var (expected, actual) in still.Children.Zip(moved.Children))
+        {
+            Near.Equal(expected.LocalPosition, actual.LocalPosition, 0.02f);
+        }
         Assert.Equal(2, Vector3.Distance(moved.Children[2].LocalPosition, new(0, 5, 0)), 0.02f);
         Near.Equal(new Vector3(4, 2, 0), moved.Children[3].LocalPosition, 0.02f);
         Assert.Equal(-6, moved.Children[4].LocalPosition.X, 0.02f);
@@ -210,7 +214,8 @@ public class Physics2DTests() : TestWorld(new() { Collisions = new CollisionMatr
     [Fact]
     public void An_effector_pushes_a_body_once_for_all_its_colliders()
     {
-        Stage.Add(new Node("Wind") { new BoxCollider2D { IsZone = true, Size = new(50) }, new AreaEffector2D { Force = 4 } }.Turned(z: 90));
+        var area = new BoxCollider2D { IsZone = true, Size = new(50) };
+        Stage.Add(new Node("Wind") { area, new AreaEffector2D { Force = 4 } }.Turned(z: 90));
         var ball = Ball(0, 0, out _);
         ball.Node.Add(new BoxCollider2D());
         (ball.GravityScale, ball.Mass) = (0, 2);

@@ -10,7 +10,7 @@ public enum BodyKind
     Static,
 }
 
-/// <summary>A rigid body in the plane, made of the colliders on and below its node. Angles are degrees, counter-clockwise.</summary>
+/// <summary>A rigid body made of the colliders on and below its node. Angles are degrees, counter-clockwise.</summary>
 public sealed class Body2D : Component, IPoseWatcher
 {
     bool isQueued;
@@ -35,7 +35,7 @@ public sealed class Body2D : Component, IPoseWatcher
     public bool IsKinematic { get => Kind == BodyKind.Kinematic; set => Kind = value ? BodyKind.Kinematic : BodyKind.Dynamic; }
     public float Mass { get; set => Weigh(ref field, value); } = 1;
 
-    /// <summary>In the body's own frame. Left out, it and the inertia come from the colliders as they are when they join.</summary>
+    /// <summary>In its own frame. Left out, this and the inertia come from the colliders as they are on joining.</summary>
     public Vector2? CentreOfMass { get; set => Weigh(ref field, value); }
 
     public float? Inertia { get; set => Weigh(ref field, value); }
@@ -56,7 +56,11 @@ public sealed class Body2D : Component, IPoseWatcher
         set => Node.Rotation = Rotations.FromEuler(z: value);
     }
 
-    public Vector2 Velocity { get => Mount.Solved.LinearVelocity.ToVector(); set => Mount.Solved.LinearVelocity = value.ToAether(); }
+    public Vector2 Velocity
+    {
+        get => Mount.Solved.LinearVelocity.ToVector();
+        set => Mount.Solved.LinearVelocity = value.ToAether();
+    }
 
     public float AngularVelocity
     {
@@ -100,7 +104,7 @@ public sealed class Body2D : Component, IPoseWatcher
         Physics2D.QueueFollow(this);
     }
 
-    /// <summary>Deals with a move of the node. A dynamic body is not dragged along when the solver moves a body above it.</summary>
+    /// <summary>Deals with a move of the node. A dynamic body is not dragged along by a body above it.</summary>
     internal void Follow(bool isMovedBySolver)
     {
         isQueued = false;

@@ -1,6 +1,6 @@
 namespace Marrowkit.Engine;
 
-/// <summary>Tweens that move a body through the physics. They, or the sequence that holds them, should advance in the step.</summary>
+/// <summary>Tweens that move a body through the physics. A sequence that holds one should advance in the step.</summary>
 public static class BodyTweens2D
 {
     extension(Body2D body)

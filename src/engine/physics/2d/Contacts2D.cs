@@ -5,7 +5,7 @@ using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Marrowkit.Engine;
 
-/// <summary>Tells the library which solids collide and how, and keeps the contacts that begin until hooks may hear of them.</summary>
+/// <summary>Tells the library which solids collide and how, and keeps new contacts until hooks may hear of them.</summary>
 sealed class Contacts2D
 {
     /// <summary>For each two colliders, how many pairs of their pieces touch.</summary>

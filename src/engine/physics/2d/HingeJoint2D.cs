@@ -29,6 +29,7 @@ public sealed class HingeJoint2D : Joint2D
         // These setters wake both bodies, so a hinge at rest is left alone.
         var hinge = (RevoluteJoint)solved;
         if (!IsMotorOn && !hinge.MotorEnabled) return;
-        (hinge.MotorEnabled, hinge.MotorSpeed, hinge.MaxMotorTorque) = (IsMotorOn, MotorSpeed * Maths.DegreesToRadians, MaxMotorTorque);
+        hinge.MotorEnabled = IsMotorOn;
+        (hinge.MotorSpeed, hinge.MaxMotorTorque) = (MotorSpeed * Maths.DegreesToRadians, MaxMotorTorque);
     }
 }

@@ -46,7 +46,7 @@ struct Hull2D
         return result;
     }
 
-    /// <summary>Slides this hull along <paramref name="travel"/> until it touches the other, which it may do from the start.</summary>
+    /// <summary>Slides this hull until it touches the other, which it may do from the start.</summary>
     public readonly bool Sweep(Vector2 travel, in Hull2D other, out float fraction, out Vector2 point, out Vector2 normal)
     {
         (fraction, point, normal) = (0, corners[0], -travel.Normalized);

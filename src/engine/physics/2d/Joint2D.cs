@@ -3,7 +3,7 @@ using nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace Marrowkit.Engine;
 
-/// <summary>Ties the body on its node to another. The two do not collide. It is set up from where they are in its first step.</summary>
+/// <summary>Ties the body on its node to another, as they stand in its first step. The two do not collide.</summary>
 public abstract class Joint2D : Component
 {
     Joint? joint;
@@ -51,7 +51,8 @@ public abstract class Joint2D : Component
         }
         if (post.World is null) Physics2D.Solver.Add(post);
 
-        var position = (Node.Parent?.ToWorld(postInParent.Position.AtDepth(Node.LocalPosition.Z)).XY ?? postInParent.Position).ToAether();
+        var place = postInParent.Position.AtDepth(Node.LocalPosition.Z);
+        var position = (Node.Parent?.ToWorld(place) ?? place).XY.ToAether();
         var turn = (postInParent.Angle + parentAngle - post.Rotation).WithinHalfTurn();
         post.SetTransformIgnoreContacts(ref position, post.Rotation + turn);
     }

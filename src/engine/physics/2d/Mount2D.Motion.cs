@@ -28,10 +28,13 @@ sealed partial class Mount2D
     /// <summary>How far the solver moved it in the latest step.</summary>
     public Vector2 Travel { get; private set; }
 
+    bool HasVelocity => Solved.LinearVelocity != default || Solved.AngularVelocity != 0;
+
     public void FollowNode()
     {
         var pose = Pose2D.Of(Node);
-        var (distance, turn) = (Vector2.Distance(pose.Position, seen.Position), MathF.Abs((pose.Angle - seen.Angle).WithinHalfTurn()));
+        var distance = Vector2.Distance(pose.Position, seen.Position);
+        var turn = MathF.Abs((pose.Angle - seen.Angle).WithinHalfTurn());
         if (distance == 0 && turn < AngleNoise) return;
 
         var isInRun = Clock.Time - movedAt <= LongestPause && distance < LongestGlide && turn < WidestGlide;
@@ -66,7 +69,7 @@ sealed partial class Mount2D
         if (isGliding || TurnTarget is not null) Solved.AngularVelocity = ownVelocity.Angular;
         (MoveTarget, TurnTarget) = (null, null);
 
-        var hasMoved = Kind == BodyKind.Dynamic ? Solved.Awake : isDriven || Travel != Vector2.Zero || Solved.AngularVelocity != 0;
+        var hasMoved = Kind == BodyKind.Dynamic ? Solved.Awake : isDriven || HasVelocity;
         if (hasMoved && !isLed) owner?.TakeSolvedPose();
     }
 

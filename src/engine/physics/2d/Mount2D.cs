@@ -2,7 +2,7 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Marrowkit.Engine;
 
-/// <summary>The library's body behind a <see cref="Body2D"/>, or behind a collider that has none. Colliders are mounted on it.</summary>
+/// <summary>The library's body behind a <see cref="Body2D"/>, or behind a collider that has none.</summary>
 sealed partial class Mount2D(Body2D? owner)
 {
     public Body2D? Owner => owner;
@@ -65,7 +65,7 @@ sealed partial class Mount2D(Body2D? owner)
         Solved.Inertia = (owner.Inertia ?? owner.Mass * spread.Inertia) + owner.Mass * centre.LengthSquared();
     }
 
-    /// <summary>Gives a collider these pieces. Those it has are kept if they are as many, and so is the spread of the mass.</summary>
+    /// <summary>Gives a collider these pieces. If it has as many, they are kept, and so is the spread of the mass.</summary>
     public void Shape(Collider2D collider, List<Hull2D> outline)
     {
         var pieces = collider.Pieces;

@@ -6,7 +6,7 @@ using PolygonTools = nkast.Aether.Physics2D.Common.PolygonTools;
 
 namespace Marrowkit.Engine;
 
-/// <summary>One convex part of a collider, and the library's fixture for it. It is reshaped in place, which keeps its contacts.</summary>
+/// <summary>One convex part of a collider, with its fixture. It is reshaped in place, which keeps its contacts.</summary>
 sealed class Piece2D
 {
     Hull2D hull;

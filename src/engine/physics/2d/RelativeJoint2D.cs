@@ -4,7 +4,7 @@ using nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace Marrowkit.Engine;
 
-/// <summary>Drives two bodies, with limited strength, towards an offset from each other, and keeps the angle they began at.</summary>
+/// <summary>Drives two bodies, with limited strength, towards an offset and the angle that they began at.</summary>
 public sealed class RelativeJoint2D : Joint2D
 {
     /// <summary>Where the connected body belongs, in the frame of this joint's own body.</summary>

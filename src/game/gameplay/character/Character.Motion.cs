@@ -14,7 +14,8 @@ public partial class Character
     public float GetBrake() => settings.normalSpeedBrake * (2 - speedMultiplier);
 
     public float GetAcceleration() =>
-        -settings.normalSpeedAccelerationCurve.Evaluate(Maths.Clamp01(GetSpeed() / GetMaxSpeed())) * settings.normalSpeedAcceleration;
+        -settings.normalSpeedAccelerationCurve.Evaluate(Maths.Clamp01(GetSpeed() / GetMaxSpeed()))
+        * settings.normalSpeedAcceleration;
 
     public float GetAverageSpeed()
     {

@@ -2,7 +2,7 @@ namespace Fenwobble;
 
 public partial class Character
 {
-    /// <summary>The next press makes a straight hop and slows time, until the tutorial's screen has seen the player steer.</summary>
+    /// <summary>The next press makes a straight hop and slows time, until the tutorial's screen hides.</summary>
     sealed class CharacterStateRollSlideTutorial(Character host) : CharacterStateRoll(host)
     {
         const float MaxSlowMo = 0.2f;
@@ -10,7 +10,7 @@ public partial class Character
         const float HeadUpTime = 0.1f;
         const float TakeOffTime = 0.1f;
 
-        /// <summary>Kept after it has finished: from the first press on, the mouth and the roll are out of the player's hands.</summary>
+        /// <summary>Kept after it has finished: from the first press on, the player can only steer.</summary>
         Routine? tutorialCoroutine;
 
         protected override bool IsRolling => tutorialCoroutine is null;

@@ -83,7 +83,8 @@ public partial class Character : Base
     public override float GetPositionY() => rollBody.Position.Y;
     public Vector3 GetAveragePosition() => physicsHead.GetAveragePosition();
     public Vector2 GetAveragePosition2D() => GetAveragePosition().XY;
-    public bool IsBelowLevel() => IGenerationManager.spawnedLevel is not null && GetPositionY() < IGenerationManager.TryGetLevelMinPoint();
+    public bool IsBelowLevel() =>
+        IGenerationManager.spawnedLevel is not null && GetPositionY() < IGenerationManager.TryGetLevelMinPoint();
     public bool IsLookingDown() => Maths.Angle(rollBody.Node.Up, -Vector3.UnitY) < 90;
 
     protected override void OnWake()

@@ -71,9 +71,11 @@ public sealed partial class PhysicsHead : IPhysicsHead
 
     void PlayShoutAnimation()
     {
-        var (open, low, time) = (settings.openMouseSize, settings.openMouseSize - settings.shoutMouseSize, settings.shoutMouseTime);
+        var (open, time) = (settings.openMouseSize, settings.shoutMouseTime);
+        var low = open - settings.shoutMouseSize;
         Sequence(Wobble(open, low, time), Wobble(low, low, 2 * time), Wobble(low, open, time)).Endless();
 
-        Tween Wobble(float from, float to, float duration) => Tweens.Number(from, to, duration, SetOpening).Eased(settings.shoutMouseEase);
+        Tween Wobble(float from, float to, float duration) =>
+            Tweens.Number(from, to, duration, SetOpening).Eased(settings.shoutMouseEase);
     }
 }
