@@ -53,13 +53,23 @@ public class ModellingTests
     }
 
     [Fact]
+    public void Stripes_and_checks_cost_only_a_few_triangles_each()
+    {
+        var road = Shapes.Quad(200, 4, Plain);
+
+        Assert.InRange(road.Striped(Vector3.UnitX, 1, Rgba.Red).Facets.Count, 2 * 200, 4 * 200);
+        Assert.InRange(road.Checked(Vector3.UnitX, Vector3.UnitY, 1, Rgba.Red).Facets.Count, 2 * 800, 3 * 800);
+    }
+
+    [Fact]
     public void Normals_stay_square_to_a_stretched_surface()
     {
         var ball = Shapes.Ball(1, Plain);
         foreach (var stretched in new[] { ball.Scaled(3, 1), ball.Warped(point => point with { X = 3 * point.X }) })
         {
             var mesh = stretched.Bake();
-            foreach (var (at, normal) in mesh.Positions.Zip(mesh.Normals)) Near.Equal((at with { X = at.X / 9 }).Normalized, normal);
+            foreach (var (at, normal) in mesh.Positions.Zip(mesh.Normals))
+                Near.Equal((at with { X = at.X / 9 }).Normalized, normal);
         }
     }
 

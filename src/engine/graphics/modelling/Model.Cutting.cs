@@ -7,7 +7,7 @@ public sealed partial class Model
 
     /// <summary>Keeps what lies more than <paramref name="level"/> along a direction. The cut is left open.</summary>
     public Model Beyond(Vector3 direction, float level) =>
-        Cut(direction.Normalized, level).Keeping(facet => Vector3.Dot(facet.Centre, direction.Normalized) > level);
+        Cut(new Cuts(direction.Normalized, level)).Keeping(facet => Vector3.Dot(facet.Centre, direction.Normalized) > level);
 
     /// <summary>How far the model reaches along a direction, both ways.</summary>
     public (float Least, float Most) Reach(Vector3 direction)
@@ -22,52 +22,59 @@ public sealed partial class Model
         return (least, most);
     }
 
-    Model CutEvery(Vector3 direction, float spacing)
+    Cuts Every(Vector3 direction, float spacing)
     {
-        direction = direction.Normalized;
-        var (least, most) = Reach(direction);
-        var cut = this;
-        for (var i = MathF.Ceiling(least / spacing); i * spacing < most; i++) cut = cut.Cut(direction, i * spacing);
-        return cut;
+        var (least, most) = Reach(direction.Normalized);
+        var first = (int)MathF.Ceiling(least / spacing);
+        var count = Math.Max((int)MathF.Ceiling(most / spacing) - first, 0);
+        return new(direction.Normalized, [.. Enumerable.Range(first, count).Select(i => i * spacing)]);
     }
 
-    /// <summary>Splits the triangles that cross a plane.</summary>
-    Model Cut(Vector3 direction, float level)
+    /// <summary>The pieces stay polygons until the last cut is made; cutting their triangles again would breed slivers.</summary>
+    Model Cut(params Cuts[] allCuts)
     {
-        var cut = new Model();
-        foreach (var facet in facets)
-        {
-            var heights = Levels(facet, direction) - new Vector3(level);
-            if (Vector3.GreaterThanAny(heights, new(Hair)) && Vector3.LessThanAny(heights, new(-Hair)))
-            {
-                cut.AddPartAbove(facet, heights);
-                cut.AddPartAbove(facet, -heights);
-            }
-            else cut.facets.Add(facet);
-        }
-        return cut;
-    }
-
-    void AddPartAbove(Facet facet, Vector3 heights)
-    {
-        ReadOnlySpan<Corner> corners = [facet.A, facet.B, facet.C];
-        Span<Corner> part = stackalloc Corner[4];
-        var count = 0;
-        for (var i = 0; i < 3; i++)
-        {
-            var next = (i + 1) % 3;
-            if (heights[i] >= -Hair) part[count++] = corners[i];
-
-            // Always measured from the lower end, so that neighbours agree on the new corner to the last bit.
-            var (low, high) = heights[i] < heights[next] ? (i, next) : (next, i);
-            if (heights[low] >= -Hair || heights[high] <= Hair) continue;
-            part[count++] = Corner.Lerp(corners[low], corners[high], heights[low] / (heights[low] - heights[high]));
-        }
-        for (var i = 2; i < count; i++) facets.Add(new(part[0], part[i - 1], part[i]));
+        var pieces = facets.Select(facet => new List<Corner> { facet.A, facet.B, facet.C });
+        foreach (var cuts in allCuts) pieces = pieces.SelectMany(cuts.Slices);
+        return new(pieces.SelectMany(piece => piece.Zip(piece.Skip(1), (b, c) => new Facet(piece[0], b, c)).Skip(1)));
     }
 
     static Vector3 Levels(in Facet facet, Vector3 direction) => new(
         Vector3.Dot(facet.A.Position, direction),
         Vector3.Dot(facet.B.Position, direction),
         Vector3.Dot(facet.C.Position, direction));
+
+    /// <summary>Parallel planes, at rising levels along a direction of length 1.</summary>
+    readonly record struct Cuts(Vector3 Direction, params float[] Levels)
+    {
+        public IEnumerable<List<Corner>> Slices(List<Corner> polygon)
+        {
+            var direction = Direction;
+            foreach (var level in Levels)
+            {
+                var heights = polygon.ConvertAll(corner => Vector3.Dot(corner.Position, direction) - level);
+                if (heights.Max() <= Hair) break;
+                if (heights.Min() >= -Hair) continue;
+
+                yield return Side(polygon, heights, -1);
+                polygon = Side(polygon, heights, 1);
+            }
+            yield return polygon;
+        }
+
+        static List<Corner> Side(List<Corner> polygon, List<float> heights, int side)
+        {
+            var part = new List<Corner>();
+            for (var i = 0; i < polygon.Count; i++)
+            {
+                if (heights[i] * side >= -Hair) part.Add(polygon[i]);
+
+                // Always measured from the lower end, so that neighbours agree on the new corner to the last bit.
+                var next = (i + 1) % polygon.Count;
+                var (low, high) = heights[i] < heights[next] ? (i, next) : (next, i);
+                if (heights[low] >= -Hair || heights[high] <= Hair) continue;
+                part.Add(Corner.Lerp(polygon[low], polygon[high], heights[low] / (heights[low] - heights[high])));
+            }
+            return part;
+        }
+    }
 }

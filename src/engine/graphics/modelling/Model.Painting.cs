@@ -8,7 +8,7 @@ public sealed partial class Model
     public Model Painted(Rgba colour) => Painted(_ => colour);
 
     /// <summary>Colours each corner; the colours blend across the triangles.</summary>
-    public Model Painted(Func<Corner, Rgba> paint) => With(corner => corner with { Colour = paint(corner) });
+    public Model Painted(Func<Corner, Rgba> paint) => Reshaped(corner => corner with { Colour = paint(corner) });
 
     /// <summary>Colours whole triangles, with a crisp edge.</summary>
     public Model PaintedWhere(Func<Facet, bool> isPainted, Rgba colour) =>
@@ -34,25 +34,25 @@ public sealed partial class Model
     public Model Banded(Vector3 direction, float from, float to, Rgba colour)
     {
         direction = direction.Normalized;
-        return Cut(direction, from).Cut(direction, to)
+        return Cut(new Cuts(direction, from, to))
             .PaintedWhere(facet => Vector3.Dot(facet.Centre, direction) is var level && level > from && level < to, colour);
     }
 
     /// <summary>Colours every other band along a direction, the first from 0 to <paramref name="width"/>.</summary>
     public Model Striped(Vector3 direction, float width, Rgba colour) =>
-        CutEvery(direction, width).PaintedWhere(facet => int.IsEvenInteger(Band(facet, direction, width)), colour);
+        Cut(Every(direction, width)).PaintedWhere(facet => int.IsEvenInteger(Band(facet, direction, width)), colour);
 
     /// <summary>Colours every other square of a grid along two directions.</summary>
-    public Model Checked(Vector3 across, Vector3 along, float size, Rgba colour) => CutEvery(across, size).CutEvery(along, size)
-        .PaintedWhere(facet => int.IsEvenInteger(Band(facet, across, size) + Band(facet, along, size)), colour);
+    public Model Checked(Vector3 across, Vector3 along, float size, Rgba colour) =>
+        Cut(Every(across, size), Every(along, size))
+            .PaintedWhere(facet => int.IsEvenInteger(Band(facet, across, size) + Band(facet, along, size)), colour);
 
     /// <summary>Colours every other wedge round the y axis, like a beach ball or a parasol.</summary>
     public Model Wedged(int pairs, Rgba colour)
     {
-        var wedge = 180f / pairs;
-        return Enumerable.Range(0, pairs)
-            .Aggregate(this, (model, i) => model.Cut(Rotations.FromEuler(y: i * wedge).Rotate(Vector3.UnitX), 0))
-            .PaintedWhere(facet => MathF.Sin(MathF.Atan2(facet.Centre.X, facet.Centre.Z) * pairs) > 0, colour);
+        var cuts = Enumerable.Range(0, pairs)
+            .Select(i => new Cuts(Rotations.FromEuler(y: 180f * i / pairs).Rotate(Vector3.UnitX), 0));
+        return Cut([.. cuts]).PaintedWhere(facet => MathF.Sin(MathF.Atan2(facet.Centre.X, facet.Centre.Z) * pairs) > 0, colour);
     }
 
     // A face that lies exactly on a boundary belongs to the band behind it, whatever the rounding.

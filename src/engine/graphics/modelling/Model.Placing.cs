@@ -7,7 +7,7 @@ public sealed partial class Model
 
     public Model At(float x, float y, float z = 0) => At(new Vector3(x, y, z));
 
-    public Model At(Vector3 offset) => With(corner => corner with { Position = corner.Position + offset });
+    public Model At(Vector3 offset) => Reshaped(corner => corner with { Position = corner.Position + offset });
 
     public Model Scaled(float scale) => Scaled(scale, scale, scale);
 
@@ -44,7 +44,7 @@ public sealed partial class Model
     }
 
     /// <summary>Bends, tapers or dents the model with a smooth function of position. The normals follow.</summary>
-    public Model Warped(Func<Vector3, Vector3> warp) => With(corner =>
+    public Model Warped(Func<Vector3, Vector3> warp) => Reshaped(corner =>
     {
         return corner with
         {

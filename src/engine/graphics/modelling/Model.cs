@@ -45,12 +45,15 @@ public sealed partial class Model() : IEnumerable
         Add(a, c, d);
     }
 
+    public Model Reshaped(Func<Corner, Corner> change) => new(facets.Select(facet => facet.With(change)));
+
     /// <summary>Gives every triangle its own flat normal: the look of gems, rocks and folded paper.</summary>
     public Model Faceted() =>
         new(facets.Select(facet => facet.With(corner => corner with { Normal = Vector3.Normalize(facet.Front) })));
 
     /// <summary>The same surface, seen from within.</summary>
-    public Model InsideOut() => new(facets.Select(facet => facet.Reversed.With(corner => corner with { Normal = -corner.Normal })));
+    public Model InsideOut() =>
+        new(facets.Select(facet => facet.Reversed.With(corner => corner with { Normal = -corner.Normal })));
 
     public Model TwoSided() => new() { this, InsideOut() };
 
@@ -58,6 +61,4 @@ public sealed partial class Model() : IEnumerable
     public Model Keeping(Func<Facet, bool> isKept) => new(facets.Where(isKept));
 
     IEnumerator IEnumerable.GetEnumerator() => facets.GetEnumerator();
-
-    Model With(Func<Corner, Corner> change) => new(facets.Select(facet => facet.With(change)));
 }

@@ -23,7 +23,7 @@ public static class Outlines
         var (x, y) = (width / 2 - cornerRadius, height / 2 - cornerRadius);
         var corners = Of((x, y), (-x, y), (-x, -y), (x, -y));
         if (cornerRadius <= 0) return corners;
-        return [.. corners.SelectMany((corner, i) => Arc(cornerRadius, 90 * i, 90 * (i + 1), steps).Select(point => corner + point))];
+        return [.. corners.SelectMany((corner, i) => Arc(cornerRadius, 90 * i, 90 * i + 90, steps).Select(at => corner + at))];
     }
 
     /// <summary>The notches lie at <paramref name="waist"/> of the radius.</summary>

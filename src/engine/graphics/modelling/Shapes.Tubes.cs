@@ -10,7 +10,7 @@ public static partial class Shapes
     public static Model Arc(float radius, float thickness, float from, float to, Rgba colour, int steps = 8, int sides = 6) =>
         Tube([.. Outlines.Arc(radius, from, to, steps).Select(point => point.AtDepth())], thickness, colour, sides);
 
-    /// <summary>A tube that narrows to a point along a smooth curve through the given points: horns, tails, locks of hair.</summary>
+    /// <summary>A tube that narrows to a point along a smooth curve through the points: horns, tails, hair.</summary>
     public static Model Horn(IReadOnlyList<Vector3> path, float radius, Rgba colour, int sides = 6, int steps = 2) =>
         Tube(Outlines.Smooth(path, steps), along => radius * (1 - along * along), colour, sides);
 

@@ -10,7 +10,8 @@ public readonly record struct Emitter(Vector3 Size, float Radius, float Angle)
 
     public static Emitter Cone(float angle, float radius = 0) => new(Vector3.Zero, radius, angle);
 
-    public static Emitter Box(float width, float height, float depth, float angle = 0) => new(new(width, height, depth), 0, angle);
+    public static Emitter Box(float width, float height, float depth, float angle = 0) =>
+        new(new(width, height, depth), 0, angle);
 
     internal (Vector3 Position, Vector3 Direction) Pick(RandomSource random)
     {
