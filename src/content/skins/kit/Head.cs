@@ -1,0 +1,65 @@
+namespace Fenwobble.Content;
+
+/// <summary>A <see cref="HeadDesign"/> in each form that the game needs. Nothing is modelled before it is asked for.</summary>
+public sealed class Head(string name, Func<HeadDesign> recipe)
+{
+    /// <summary>Degrees by which a head looks along the course, and not straight at the camera.</summary>
+    const float Yaw = -27;
+
+    const float GazeTurn = -16;
+    const float GazeRise = 10;
+
+    /// <summary>How far the mouth is open in portraits: a laugh, not yet a yell.</summary>
+    const float PortraitOpening = 0.055f;
+
+    /// <summary>The tongue goes from pale to hot as the mouth opens, by sliding along this.</summary>
+    static readonly Material TongueHeat = new()
+    {
+        Texture = Picture.FromPixels(16, 1, (x, _) => Rgba.Lerp(Rgba.White, Rgba.Hex(0xFFCCCC), x / 15f)),
+        Tiling = Vector2.Zero,
+    };
+
+    /// <summary>For hanging below the lower half of a physics head.</summary>
+    public Template Worn => field ??= new(BuildWorn);
+
+    /// <summary>A still head that faces the camera, for turntables.</summary>
+    public Template Preview => field ??= new(() => new Node(name) { new MeshView(Portrait) });
+
+    public Picture Icon => field ??= new ModelPicture(Preview.Build) { Turn = new(-6, -18, 0) };
+
+    HeadDesign Design => field ??= recipe();
+    Eye[] Eyes => field ??= [.. Design.Eyes?.Each ?? []];
+    Mesh Portrait => field ??= Still(PortraitOpening).Bake();
+    Mesh Face => field ??= Morphing(Design.Build);
+    Mesh TongueMesh => field ??= Morphing(opening => Tongue.Build(Design.Tongue, opening));
+    Mesh[] Pupils => field ??= [.. Eyes.Select(eye => Morphing(opening => Design.Eyes!.Look(eye, opening)))];
+
+    /// <summary>The whole head as one model that faces the camera, at an opening from 0 to 1: for statues and crowds.</summary>
+    public Model Still(float opening = 0) => new()
+    {
+        Design.Build(opening),
+        Tongue.Build(Design.Tongue, opening).Scaled(1.15f + opening / 2).At(Tongue.Root),
+        Eyes.Select(eye => Design.Eyes!.Look(eye, opening).At(eye.Centre).At(0, opening * Skull.Gape)),
+    };
+
+    static Mesh Morphing(Func<float, Model> atOpening) => atOpening(0).Bake(atOpening(1));
+
+    static Node Stretching(string name, Mesh mesh, Material? material = null, Base? bone = null) => new(name)
+    {
+        new MeshView(mesh, material),
+        new VisualHead { blendShapeWeightDistanceUnit = BlendShape.FullWeight / Skull.Gape, bone = bone },
+    };
+
+    Node BuildWorn() => new(name)
+    {
+        Stretching("Face", Face, bone: new Base().As(out var crown)).Turned(y: Yaw).Holding(
+            new Node("Crown") { crown, Eyes.Select(Pupil) },
+            Stretching("Tongue", TongueMesh, TongueHeat).At(Tongue.Root).As(out var tongue).With(
+                new VisualTongue(),
+                new VisualHeadMaterial { fromOffset = new(0.1f, 0.5f), toOffset = new(0.9f, 0.5f) })),
+        new VisualHeadPosition { closeMousePositionY = Tongue.Root.Y, openMousePositionY = -0.34f, transforms = [tongue] },
+    };
+
+    Node Pupil(Eye eye, int index) =>
+        Stretching("Pupil", Pupils[index]).At(eye.Centre).Turned(x: GazeRise, y: GazeTurn - Yaw).With(new CharacterEye());
+}
