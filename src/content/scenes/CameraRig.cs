@@ -1,0 +1,28 @@
+namespace Fenwobble.Content;
+
+public static class CameraRig
+{
+    public static Node Build() => new("Camera follower")
+    {
+        new CameraFollower { gameLerp = new(6, 2.5f, 6) },
+        new Node("Main camera")
+        {
+            new Camera(),
+            new MainCamera { settings = Poses(), updateType = UpdateType.Step },
+        }.Tagged(Camera.MainTag),
+    };
+
+    public static Node BackWall() => new("Back wall")
+    {
+        new BoxCollider2D { Size = new(1, 80), Offset = new(-0.5f, 0) },
+        new PlayerBackWall(),
+    };
+
+    static MainCameraSettings Poses() => new()
+    {
+        stateStart = new() { localPosition = new(-5, 7, -21), localRotation = new(13, 20, 0), fov = 48 },
+        stateSucceed = new() { localPosition = new(-2, 9, -26), localRotation = new(13, 20, 0), fov = 48, duration = 1, ease = Ease.InOutSine },
+        stateIdleArcadeStart = new(),
+        stateIdleArcade = new(),
+    };
+}

@@ -1,0 +1,25 @@
+namespace Fenwobble.Content;
+
+/// <summary>Lies over the rolling head. Its middle is free, since a tap anywhere starts the level.</summary>
+public static class MenuScreen
+{
+    public static Node Build() => Kit.Screen("Menu",
+            Kit.AboveBanner(
+                Kit.Text(UiRect.Top(520, 110, 150), "LEVEL 1", 92).With(new LevelText()),
+                Kit.Screen("First level", TapHint("HOLD TO HOP!", 200)).As(out var firstLevel),
+                Kit.Screen("Default", TapHint("TAP TO PLAY", 290)).As(out var usual)))
+        .With(new Start { firstLevelHolder = firstLevel, defaultHolder = usual });
+
+    static Node TapHint(string words, float bottom) => Kit.Group("Hint", UiRect.Bottom(700, 270, bottom),
+        Kit.Icon(UiRect.Top(160, 160), Icons.Hand).With(new PulseFinger
+        {
+            pulseOutDelay = 0.25f,
+            pulseInScale = 0.8f,
+            pulseInTime = 0.2f,
+            pulseInDelay = 0.35f,
+            pulseOutTime = 0.25f,
+            pulseInEase = Ease.InSine,
+            pulseOutEase = Ease.OutBack,
+        }),
+        Kit.Text(UiRect.BottomRow(100), words, 76));
+}

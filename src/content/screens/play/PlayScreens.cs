@@ -1,0 +1,46 @@
+namespace Fenwobble.Content;
+
+/// <summary>What lies over a level while it is played.</summary>
+public static class PlayScreens
+{
+    const float BarWidth = 640;
+    const float BarHeight = 48;
+    const float HeadSide = 84;
+
+    public static readonly Template InfoText = new(() => Kit.Text(UiRect.Centre(400, 90), "", 72).With(new InfoText()));
+
+    public static Node Game() => Kit.Screen("In play",
+            Kit.RoundButton(UiRect.TopLeft(120, 120, Kit.Margin, Kit.Margin), Palette.Sky, Icons.Replay).Named("Replay")
+                .OnClick<Game>(game => game.OnReplay()))
+        .With(new Game());
+
+    public static Node Progress() => Kit.Screen("Progress",
+            Kit.Group("Road", UiRect.Top(BarWidth, BarHeight, 200),
+                    Kit.Bar(UiRect.Centre(BarWidth, BarHeight), Palette.Coin).Piece("Fill", out Image fill),
+                    Milestone(-1, Palette.Sky, new LevelText { withLevelPrefix = false }),
+                    Milestone(1, Palette.Grey, new NextLevelText { withLevelPrefix = false }),
+                    RollingHead())
+                .With(new GameProgressBarFill { progressBar = fill.Node.Add(new Base()), animateTraslateShow = true }))
+        .With(new Progress());
+
+    public static Node SlideTutorial() => Kit.Screen("Slide tutorial",
+            Kit.AboveBanner(Kit.Pill(UiRect.Bottom(860, 400, 90),
+                Kit.Text(UiRect.TopRow(110, 40, 80), "DRAG TO STEER!", 80),
+                Kit.Icon(UiRect.Centre(420, 200, y: -30), Icons.Arrows),
+                Kit.Icon(UiRect.Centre(170, 170, y: -100), Icons.Hand).With(new Blink { fromX = -150, toX = 210, time = 0.8f, delay = 0.3f }))))
+        .With(new SlideTutorialScreen { tutorialTimeOut = 0.6f });
+
+    static Node Milestone(int side, Rgba colour, Base number) =>
+        Kit.Sprite(UiRect.Centre(104, 104, side * (BarWidth / 2 + 40)), Plates.Raised(colour, 52, 8))
+            .Holding(Kit.Text(UiRect.Fill(14, 0, 14, 8), "", 52).With(number));
+
+    // An unseen strip grows with the progress, and the head rides on its end.
+    static Node RollingHead()
+    {
+        var travelled = Kit.Group("Travelled", UiRect.Left(0, BarHeight, HeadSide / 2).Pivoted(0, 0.5f)).AsBase(out var strip);
+        return travelled
+            .Holding(Kit.Icon(UiRect.Pinned(1, 0.5f, HeadSide, HeadSide), Icons.Head)
+                .With(new GameProgressBarHead { radius = HeadSide / 2, targetDistanceChanged = strip }))
+            .With(new GameProgressBarWidthChange { progressBar = strip, startWidth = 0, endWidth = BarWidth - HeadSide });
+    }
+}
