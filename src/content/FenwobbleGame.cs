@@ -8,8 +8,17 @@ public static class FenwobbleGame
     public static GameDefinition Define() => new()
     {
         Version = typeof(FenwobbleGame).Assembly.GetName().Version!.ToString(3),
-        Scenes = [StartScene.Template],
-        Assets = new() { () => new MarrowkitLogTypeScriptable(), CharacterTuning.Catalogue() },
+        Scenes = [MainScene.Template],
+        Assets = new()
+        {
+            () => new MarrowkitLogTypeScriptable(),
+            CharacterTuning.Catalogue(),
+            GameTuning.Settings,
+            RunUp.Block,
+            CourseCoin.Template,
+            CoinScreens.FlyingCoin,
+            PlayScreens.InfoText,
+        },
         Collisions = PhysicsLayers.Collisions(),
         BeforeFirstScene = AutoLoader.LoadAutoLoadableObjects,
     };

@@ -95,7 +95,7 @@ public sealed class Coins : CanvasElement
     {
         coinsCountInText = count;
         text.Text = count.GetAbbreviation();
-        holderImage.Rect.SizeDelta = holderImage.Rect.SizeDelta with { X = text.PreferredWidth + extendSize };
+        holderImage.SetSizeDeltaX(text.PreferredWidth + extendSize);
     }
 
     void AnimateHolder()

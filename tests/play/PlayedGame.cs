@@ -1,0 +1,39 @@
+namespace Fenwobble.Play;
+
+/// <summary>The shipped game without a window, started and waiting in its menu. It is played through the pointer alone.</summary>
+public sealed class PlayedGame : TestWorld
+{
+    /// <param name="saved">The player's progress. Handing the same store to a second game is a restart of the program.</param>
+    public PlayedGame(KeyValueStore? saved = null, int seed = 1)
+        : base(FenwobbleGame.Define(), platform => platform with { Seed = seed, Prefs = saved ?? new() }) => AwaitMenu();
+
+    public static GlobalGameManager.GlobalGameManagerStateGame MainMode => GlobalGameManager.GetInstance().GetGameState();
+
+    /// <summary>The progress of someone who has come as far as that level.</summary>
+    public static KeyValueStore SavedAt(int level, int coins = 0)
+    {
+        var saved = new KeyValueStore();
+        saved.SetInt(LevelsManager.LevelKey, level - 1);
+        saved.SetInt(CoinsManager.CoinsCountKey, coins);
+        return saved;
+    }
+
+    public static T Find<T>() where T : class => Stage.FindAll<T>(includeInactive: true).Single();
+
+    public static bool Shows<T>() where T : CanvasElement => Stage.FindAll<T>().Count > 0;
+
+    /// <summary>The one visible node of that name on a screen. A button is named after its caption.</summary>
+    public static Node On<T>(string name) where T : CanvasElement =>
+        Find<T>().Node.Subtree().Single(node => node.IsActiveInTree && node.Name == name);
+
+    /// <summary>Waits, as a person would, until a button can be pressed, and taps it.</summary>
+    public void Tap<T>(string button) where T : CanvasElement
+    {
+        var screen = Find<T>().Node;
+        Node? Ready() => screen.Subtree().FirstOrDefault(node => node.Name == button && node.Find<BaseButton>() is not null && CanTap(node));
+        RunUntil(() => Ready() is not null, what: $"the button {button} of {typeof(T).Name}");
+        Tap(Ready()!);
+    }
+
+    public void AwaitMenu() => RunUntil(() => Shows<Start>() && !Shows<Splash>());
+}
