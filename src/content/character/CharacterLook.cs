@@ -63,9 +63,9 @@ public static class CharacterLook
 
     static Mesh Arrow(Rgba colour)
     {
-        var outline = Outlines.Symmetric((0.08f, 0), (0.08f, 0.33f), (0.28f, 0.33f), (0, 0.64f));
-        var face = Fattened(outline, 0.09f, colour).At(0, 0, -0.02f);
-        return new Model { Fattened(outline, 0.15f, Palette.Ink), face }.At(0, 1.15f).Bake();
+        var outline = Outlines.Symmetric((0.03f, 0), (0.04f, 0.62f), (0.21f, 0.62f), (0, 1));
+        var face = Fattened(outline, 0.07f, colour).At(0, 0, -0.02f);
+        return new Model { Fattened(outline, 0.125f, Palette.Ink), face }.At(0, 1.05f).Bake();
     }
 
     static Model Fattened(Vector2[] outline, float margin, Rgba colour) => new()

@@ -4,7 +4,7 @@ namespace Fenwobble.Content;
 public sealed record Eyes
 {
     /// <summary>How much larger an eye is when the mouth is wide open.</summary>
-    const float Bulge = 0.38f;
+    const float Bulge = 0.33f;
 
     public float Radius { get; init; } = 0.2f;
     public float Turn { get; init; } = 27;

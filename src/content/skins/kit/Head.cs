@@ -6,8 +6,8 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
     /// <summary>Degrees by which a head looks along the course, and not straight at the camera.</summary>
     const float Yaw = -27;
 
-    const float GazeTurn = -16;
-    const float GazeRise = 10;
+    const float GazeTurn = -6;
+    const float GazeRise = 8;
 
     /// <summary>How far the mouth is open in portraits: a laugh, not yet a yell.</summary>
     const float PortraitOpening = 0.055f;
