@@ -3,8 +3,11 @@ namespace Fenwobble.Content;
 /// <summary>The endless flat stretch on which the head rolls behind the menu.</summary>
 public static class RunUp
 {
-    public const float BlockLength = 8;
+    /// <summary>Short, because up to a whole block of empty ground is added to the start of every level.</summary>
+    public const float BlockLength = 4;
 
-    public static readonly Vector3 SpawnPoint = new(6, CharacterRig.Radius, 0);
-    public static readonly Template Block = new(() => Terrain.Slab(BlockLength).Named("Run-up").With(new LevelStart()));
+    public static readonly Vector3 SpawnPoint = new(10, CharacterRig.Radius, 0);
+
+    public static readonly Template Block =
+        new(() => Terrain.Land(BlockLength, cliffs: Cliffs.None).Named("Run-up").With(new LevelStart()));
 }

@@ -1,6 +1,9 @@
 namespace Fenwobble.Content;
 
-public static class MainLevels
+public static partial class MainLevels
 {
-    public static readonly Template<Level>[] All = [new(() => new Course().Ground(24).Build())];
+    public static readonly Template<Level>[] All = Templates(FirstHops, MindTheGap, LeanIntoIt);
+
+    static Template<Level>[] Templates(params Func<Course>[] courses) =>
+        [.. courses.Select(course => new Template<Level>(() => course().Build()))];
 }

@@ -20,7 +20,7 @@ public static class MainScene
 
     static Node Playground() => new("Playground")
     {
-        CharacterRig.Player().With(out Player player),
+        CharacterRig.Player().Dressed(Heads.Wobble).WithHopArrow().With(out Player player),
         new PlayerManager { player = player, spawnPoint = RunUp.SpawnPoint },
         CameraRig.BackWall(),
         CameraRig.Build(),

@@ -2,10 +2,12 @@ namespace Fenwobble.Content;
 
 public static class GameTuning
 {
+    public const float BackWallOffset = 9;
+
     public static GameSettings Settings() => new()
     {
         playerSpeedMultiplier = [1],
-        playerBackWallOffset = 9,
+        playerBackWallOffset = BackWallOffset,
         defaultGravity = CharacterTuning.Gravity,
         finishGravity = CharacterTuning.Gravity,
         startLevelOffset = 200,
