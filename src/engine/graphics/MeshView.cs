@@ -33,6 +33,8 @@ public sealed class MeshView : View
 
     int ShapeCount => Math.Min(Mesh?.BlendShapes.Length ?? 0, MostBlendShapes);
 
+    public Material MaterialOf(int subMesh) => SharedMaterials[Math.Min(subMesh, SharedMaterials.Count - 1)];
+
     public float GetBlendWeight(int shape) => weights[shape].Value;
 
     /// <summary>In percent. Beyond 0..100 the shape goes on in a straight line.</summary>
@@ -53,7 +55,7 @@ public sealed class MeshView : View
         var bounds = LocalBounds;
         for (var part = 0; part < Mesh.SubMeshCount; part++)
         {
-            var material = SharedMaterials[Math.Min(part, SharedMaterials.Count - 1)];
+            var material = MaterialOf(part);
             list.Add(call with { Material = material, Indices = Mesh.SubMesh(part) }, bounds);
         }
     }

@@ -19,6 +19,9 @@ public sealed class InputHub
     public bool IsPointerDown => pointerFinger is not null;
     public int TouchCount => fingers.Count;
 
+    /// <summary>Whether the pointer went down in this frame.</summary>
+    public bool WasPointerPressed { get; private set; }
+
     /// <summary>Whether a text field has the keyboard, so that the host should report text.</summary>
     public bool IsTyping => typingTarget is not null;
 
@@ -66,6 +69,7 @@ public sealed class InputHub
                 Log.Fault(fault, null);
             }
         }
+        WasPointerPressed = IsPointerDown && !wasDown;
     }
 
     bool FlipsPointer(in Report report) => report.Kind switch

@@ -43,6 +43,10 @@ public sealed partial class Node
     /// <summary>This node and everything below it, in tree order, active or not.</summary>
     public IEnumerable<Node> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
 
+    /// <summary>This node and the active ones below it, in tree order.</summary>
+    public IEnumerable<Node> ActiveSubtree() =>
+        children.Where(child => child.IsActive).SelectMany(child => child.ActiveSubtree()).Prepend(this);
+
     void Collect<T>(List<T> found, bool includeInactive) where T : class
     {
         foreach (var component in components)

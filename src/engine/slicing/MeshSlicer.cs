@@ -13,8 +13,7 @@ public static class MeshSlicer
         var localNormal = Vector3.TransformNormal(normal, Matrix4x4.Transpose(node.WorldMatrix));
         if (view.Mesh is not { } mesh || Slice(mesh, node.ToLocal(point), localNormal) is not var (front, back)) return null;
 
-        var kept = Enumerable.Range(0, mesh.SubMeshCount)
-            .Select(part => view.SharedMaterials[Math.Min(part, view.SharedMaterials.Count - 1)]);
+        var kept = Enumerable.Range(0, mesh.SubMeshCount).Select(view.MaterialOf);
         Material[] materials = [.. kept, cutMaterial];
         return (Piece("front", front), Piece("back", back));
 
