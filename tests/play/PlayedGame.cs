@@ -1,7 +1,7 @@
 namespace Fenwobble.Play;
 
 /// <summary>The shipped game without a window, started and waiting in its menu. It is played through the pointer alone.</summary>
-public sealed class PlayedGame : TestWorld
+public sealed partial class PlayedGame : TestWorld
 {
     /// <param name="saved">The player's progress. Handing the same store to a second game is a restart of the program.</param>
     public PlayedGame(KeyValueStore? saved = null, int seed = 1)

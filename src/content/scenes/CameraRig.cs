@@ -21,7 +21,7 @@ public static class CameraRig
     static MainCameraSettings Poses() => new()
     {
         stateStart = new() { localPosition = new(-5, 8.2f, -21), localRotation = new(13, 20, 0), fov = 48 },
-        stateSucceed = new() { localPosition = new(-2, 9, -26), localRotation = new(13, 20, 0), fov = 48, duration = 1, ease = Ease.InOutSine },
+        stateSucceed = new() { localPosition = new(-1.5f, 8, -34), localRotation = new(12, 14, 0), fov = 60, duration = 0.9f, ease = Ease.InOutSine },
         stateIdleArcadeStart = new(),
         stateIdleArcade = new(),
     };

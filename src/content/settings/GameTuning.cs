@@ -9,7 +9,7 @@ public static class GameTuning
         playerSpeedMultiplier = [1],
         playerBackWallOffset = BackWallOffset,
         defaultGravity = CharacterTuning.Gravity,
-        finishGravity = CharacterTuning.Gravity,
+        finishGravity = 0.75f * CharacterTuning.Gravity,
         startLevelOffset = 200,
         infinityGeneratedStartBlockLength = RunUp.BlockLength,
         startPlayerOffset = 16,

@@ -1,0 +1,45 @@
+namespace Fenwobble.Content;
+
+/// <summary>Fires its node's particles on an event, and sweeps them up at the next reset.</summary>
+public sealed class Confetti(Event occasion) : Component
+{
+    const int Scraps = 70;
+
+    static readonly Mesh Scrap = Shapes.Quad(1, 0.6f, Rgba.White).TwoSided().Bake();
+
+    /// <summary>Fires along its y axis.</summary>
+    public static Node Cannon(Event occasion) => new("Confetti")
+    {
+        new Particles(Scrap, Material.Unlit)
+        {
+            Capacity = Scraps,
+            Bursts = [new(Scraps)],
+            Emitter = Emitter.Cone(28),
+            Lifetime = (2.2f, 3.4f),
+            Speed = (10, 32),
+            Size = (0.3f, 0.5f),
+            Spin = (200, 600),
+            Gravity = 7,
+            Drag = 2.2f,
+            Colours = [Palette.Coin, Palette.Green, Palette.Danger, Palette.Purple, Rgba.White],
+            SizeOverLife = OverLife.Shrink,
+        },
+        new Confetti(occasion),
+    };
+
+    protected override void OnWake()
+    {
+        occasion += Fire;
+        Events.AfterGenerationReset += SweepUp;
+    }
+
+    protected override void OnDestroyed()
+    {
+        occasion -= Fire;
+        Events.AfterGenerationReset -= SweepUp;
+    }
+
+    void Fire() => Node.Get<Particles>().Play();
+
+    void SweepUp() => Node.Get<Particles>().Clear();
+}
