@@ -62,7 +62,8 @@ public sealed class LocalRotationSequence : TourSequence<LocalRotationSequence.K
 {
     protected override void JumpTo(Keyframe key) => SetLocalRotation(key.localRotation);
 
-    protected override IEnumerable<Tween> TravelTo(Keyframe key) => [RotateLocal(key.localRotation, key.duration).Eased(key.ease)];
+    protected override IEnumerable<Tween> TravelTo(Keyframe key) =>
+        [RotateLocal(key.localRotation, key.duration).Eased(key.ease)];
 
     public sealed class Keyframe : TourKeyframe
     {

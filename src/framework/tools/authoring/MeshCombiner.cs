@@ -16,7 +16,8 @@ public sealed class MeshCombiner : Component
     public void CombineMeshes()
     {
         var own = Node.Find<MeshView>() ?? Node.Add(new MeshView());
-        var children = Node.FindAllBelow<MeshView>(includeInactiveChildren).Except([own, .. _meshFiltersToSkip.OfType<MeshView>()]).ToList();
+        var children = Node.FindAllBelow<MeshView>(includeInactiveChildren)
+            .FindAll(view => view != own && !_meshFiltersToSkip.Contains(view));
         var partsByMaterial = children.SelectMany(PartsOf).GroupBy(part => part.View.MaterialOf(part.SubMesh)).ToList();
 
         var merger = new MeshMerger();

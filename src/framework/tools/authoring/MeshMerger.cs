@@ -24,7 +24,8 @@ sealed class MeshMerger
         int Copy(int vertex)
         {
             positions.Add(Vector3.Transform(mesh.Positions[vertex], matrix));
-            normals.Add(mesh.Normals is [] ? Vector3.UnitY : Vector3.TransformNormal(mesh.Normals[vertex], normalMatrix).Normalized);
+            var normal = mesh.Normals is [] ? Vector3.UnitY : mesh.Normals[vertex];
+            normals.Add(Vector3.TransformNormal(normal, normalMatrix).Normalized);
             uvs.Add(mesh.Uvs is [] ? Vector2.Zero : mesh.Uvs[vertex]);
             colours.Add(mesh.Colours is [] ? Rgba.White : mesh.Colours[vertex]);
             return positions.Count - 1;

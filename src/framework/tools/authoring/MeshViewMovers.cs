@@ -25,7 +25,7 @@ public sealed class MeshRendererToParent : MeshViewMover
     protected override Node Destination() => Node.Parent ?? throw new InvalidOperationException($"{Node.Name} has no parent.");
 }
 
-/// <summary>When it is added, replaces a deforming mesh on or below its node with a rigid one on the node, and removes itself.</summary>
+/// <summary>When added, swaps a deforming mesh on or below its node for a rigid one on the node, and leaves.</summary>
 public sealed class ToMeshRenderer : Component
 {
     protected override void OnAdded()

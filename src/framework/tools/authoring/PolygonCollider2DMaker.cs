@@ -22,7 +22,7 @@ public sealed class PolygonCollider2DMaker : Component
     static IEnumerable<Edge2D> EdgesOf(Mesh mesh) => mesh.Indices
         .Select(index => mesh.Positions[index].XY)
         .Chunk(3)
-        .SelectMany(corners => new Edge2D[] { new(corners[0], corners[1]), new(corners[1], corners[2]), new(corners[2], corners[0]) });
+        .SelectMany(corners => corners.Select((corner, i) => new Edge2D(corner, corners[(i + 1) % 3])));
 
     static List<Edge2D> TakeChain(List<Edge2D> edges)
     {
@@ -57,7 +57,8 @@ public sealed class PolygonCollider2DMaker : Component
     /// <summary>Equal to the same edge run the other way.</summary>
     public readonly record struct Edge2D(Vector2 a, Vector2 b)
     {
-        public bool Equals(Edge2D other) => (IsSame(a, other.a) && IsSame(b, other.b)) || (IsSame(a, other.b) && IsSame(b, other.a));
+        public bool Equals(Edge2D other) =>
+            (IsSame(a, other.a) && IsSame(b, other.b)) || (IsSame(a, other.b) && IsSame(b, other.a));
 
         public override int GetHashCode() => a.GetHashCode() ^ b.GetHashCode();
 

@@ -1,6 +1,6 @@
 namespace Marrowkit.Utils;
 
-/// <summary>An endless backdrop: a row of sibling tiles, each of which rejoins the far end once it has passed a threshold.</summary>
+/// <summary>An endless backdrop: a row of sibling tiles, each rejoining the far end once it is past a threshold.</summary>
 public sealed partial class ReusableMovingBackground2D : Component
 {
     public bool isMoving;

@@ -4,10 +4,12 @@ namespace Marrowkit.Utils;
 public sealed class DebugDrawer : Drawer
 {
     public static void DrawArrow(
-        Vector3 position, Vector3 direction, Rgba color, float arrowHeadLength = ArrowHeadLength, float arrowHeadAngle = ArrowHeadAngle) =>
+        Vector3 position, Vector3 direction, Rgba color,
+        float arrowHeadLength = ArrowHeadLength, float arrowHeadAngle = ArrowHeadAngle) =>
         new Pen(color).Arrow(position, direction, arrowHeadLength, arrowHeadAngle);
 
-    public static void DrawArrowHeadUtil(Vector3 position, Vector3 direction, Rgba color, float arrowHeadLength, float arrowHeadAngle) =>
+    public static void DrawArrowHeadUtil(
+        Vector3 position, Vector3 direction, Rgba color, float arrowHeadLength, float arrowHeadAngle) =>
         new Pen(color).ArrowHead(position, direction, arrowHeadLength, arrowHeadAngle);
 
     /// <summary>In red, in front of everything, for <paramref name="time"/> seconds.</summary>

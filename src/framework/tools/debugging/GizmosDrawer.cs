@@ -29,7 +29,8 @@ public sealed class GizmosDrawer : Drawer
     public static void DrawBox(Vector3 origin, Vector3 halfExtents, Quaternion orientation) =>
         DrawBox(new(origin, halfExtents, orientation));
 
-    public static void DrawBoxCastBox(Vector3 origin, Vector3 halfExtents, Quaternion orientation, Vector3 direction, float distance) =>
+    public static void DrawBoxCastBox(
+        Vector3 origin, Vector3 halfExtents, Quaternion orientation, Vector3 direction, float distance) =>
         Pen.InSceneView.BoxCast(new(origin, halfExtents, orientation), direction, distance);
 
     public static void DrawBoxCastOnHit(
@@ -41,7 +42,8 @@ public sealed class GizmosDrawer : Drawer
         foreach (var point in points) SceneView.Sphere(point, radius);
     }
 
-    public static void DrawPoints(IEnumerable<Vector2> points, float radius) => DrawPoints(points.Select(point => point.AtDepth()), radius);
+    public static void DrawPoints(IEnumerable<Vector2> points, float radius) =>
+        DrawPoints(points.Select(point => point.AtDepth()), radius);
 
     /// <summary>Draws nothing; <see cref="SceneSketch.Text"/> does.</summary>
     public static void DrawText(Vector3 position, string text, float size, Rgba? color = null) { }

@@ -49,7 +49,10 @@ public sealed class FloydWarshall(int verticesCount)
         while (vertices[0] != v)
         {
             var previous = path[v, vertices[0]];
-            if (previous == NoVertex || vertices.Count == N) throw new InvalidOperationException($"No path leads from {v} to {u}.");
+            if (previous == NoVertex || vertices.Count == N)
+            {
+                throw new InvalidOperationException($"No path leads from {v} to {u}.");
+            }
             vertices.AddFirst(previous);
         }
         return vertices;
@@ -63,7 +66,8 @@ public sealed class FloydWarshall(int verticesCount)
         else Relax(v, u, stopover);
     }
 
-    void Initialise(int v, int u, int weight) => (cost[v, u], path[v, u]) = (weight, v == u ? 0 : weight == Infinity ? NoVertex : v);
+    void Initialise(int v, int u, int weight) =>
+        (cost[v, u], path[v, u]) = (weight, v == u ? 0 : weight == Infinity ? NoVertex : v);
 
     void Relax(int v, int u, int stopover)
     {

@@ -6,7 +6,7 @@ public static class SphericalHelper
     public static List<Vector3> CalculatePath(Vector3 p1, Vector3 p2, float resolution) =>
         CalculatePath(p1, p2, RadiusThrough(p1, p2), resolution);
 
-    /// <summary>Points at most <paramref name="resolution"/> apart. Both ends are always there, even when they coincide.</summary>
+    /// <summary>Points at most <paramref name="resolution"/> apart. Both ends are there, even if they coincide.</summary>
     public static List<Vector3> CalculatePath(Vector3 p1, Vector3 p2, float radius, float resolution)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(resolution);

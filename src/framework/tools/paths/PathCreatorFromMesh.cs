@@ -54,8 +54,9 @@ public sealed class PathCreatorFromMesh : Base
 
     static IEnumerable<T> InOrder<T>(IEnumerable<T> items, bool backwards) => backwards ? items.Reverse() : items;
 
-    IEnumerable<Vector3> LocalVertices(MeshForSpline source) => InOrder(source.meshFilter.Mesh?.Positions ?? [], source.isReversed)
-        .Select(vertex => Node.ToLocal(source.meshFilter.Node.ToWorld(vertex)));
+    IEnumerable<Vector3> LocalVertices(MeshForSpline source) =>
+        InOrder(source.meshFilter.Mesh?.Positions ?? [], source.isReversed)
+            .Select(vertex => Node.ToLocal(source.meshFilter.Node.ToWorld(vertex)));
 
     public readonly record struct MeshForSpline(MeshView meshFilter, bool isReversed = false);
 }

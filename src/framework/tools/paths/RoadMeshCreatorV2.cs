@@ -82,6 +82,7 @@ public sealed class RoadMeshCreatorV2 : SplineTool
         mesh.SubMeshes = [0..top.Length, top.Length..^sides.Length, ^sides.Length..];
         return mesh;
 
-        int[] Strip(int[] offsets) => [.. spans.SelectMany(_ => offsets, (ring, offset) => (ring * RingSize + offset) % uvs.Length)];
+        int[] Strip(int[] offsets) =>
+            [.. spans.SelectMany(_ => offsets, (ring, offset) => (ring * RingSize + offset) % uvs.Length)];
     }
 }

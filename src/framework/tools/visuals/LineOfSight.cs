@@ -79,7 +79,7 @@ public sealed class LineOfSight : Base
         if (viewMesh.Positions.Length != rim.Count + 1)
         {
             viewMesh.Positions = new Vector3[rim.Count + 1];
-            viewMesh.Indices = [.. Enumerable.Range(1, rim.Count - 1).SelectMany(static corner => new[] { 0, corner, corner + 1 })];
+            viewMesh.Indices = [.. Enumerable.Range(1, rim.Count - 1).SelectMany(static i => new[] { 0, i, i + 1 })];
         }
         for (var i = 0; i < rim.Count; i++) viewMesh.Positions[i + 1] = Node.ToLocal(rim[i]) + Vector3.UnitZ * maskCutawayDst;
         viewMesh.RecalculateNormals();
