@@ -22,7 +22,7 @@ public sealed partial class PlayerManager
 
         void OnGameStarted()
         {
-            host.stateGame.SetIsOpenMouseOnEnter(true);
+            host.stateGame.SetIsOpenMouseOnEnter(!MultiplayerManager.GetInstance().IsMultiplayer());
             host.states.Change(host.stateGame);
         }
     }

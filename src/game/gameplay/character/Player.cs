@@ -1,6 +1,8 @@
 namespace Fenwobble;
 
-/// <summary>The character that the person at the screen plays.</summary>
 public sealed class Player : Character
 {
+    PlayerPathRecorder? cachedPathRecorder;
+
+    public PlayerPathRecorder GetPathRecorder() => cachedPathRecorder ??= Node.Get<PlayerPathRecorder>();
 }
