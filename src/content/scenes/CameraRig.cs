@@ -12,11 +12,11 @@ public static class CameraRig
         }.Tagged(Camera.MainTag),
     };
 
-    public static Node BackWall() => new("Back wall")
+    public static Node BackWall() => new Node("Back wall")
     {
         new BoxCollider2D { Size = new(1, 80), Offset = new(-0.5f, 0) },
         new PlayerBackWall(),
-    };
+    }.OnLayer(PhysicsLayers.BackWall);
 
     static MainCameraSettings Poses() => new()
     {

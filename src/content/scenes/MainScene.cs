@@ -20,11 +20,12 @@ public static class MainScene
 
     static Node Playground() => new("Playground")
     {
-        CharacterRig.Player().Dressed(Heads.Wobble).WithHopArrow().With(out Player player),
+        CharacterRig.Player().Dressed(Heads.Wobble).WithHopArrow().With(new PlayerPathRecorder { thresholdPointLength = 0.5f }).With(out Player player),
         new PlayerManager { player = player, spawnPoint = RunUp.SpawnPoint },
         CameraRig.BackWall(),
         CameraRig.Build(),
         FinishLine.Build(),
+        Race.Build(),
     };
 
     // Later screens lie over earlier ones.
@@ -33,9 +34,12 @@ public static class MainScene
         Controls.Build(),
         Kit.Screens("Play", SortOrder.Play,
             MenuScreen.Build(),
+            RaceScreens.Search(),
+            RaceScreens.Countdown(),
             PlayScreens.Progress(),
             PlayScreens.Game(),
             PlayScreens.SlideTutorial()),
+        Kit.Screens("Standings", SortOrder.Pages, RaceScreens.Standings()),
         Kit.Screens("Wallet", SortOrder.Wallet,
             CoinScreens.Counter().Piece("Icon", out UiRect counterIcon),
             CoinScreens.BurstIntoCounter(counterIcon),

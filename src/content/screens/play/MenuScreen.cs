@@ -7,11 +7,13 @@ public static class MenuScreen
             Kit.AboveBanner(
                 Kit.Text(UiRect.Top(520, 110, 150), "LEVEL 1", 92).With(new LevelText()),
                 Kit.Screen("First level", TapHint("HOLD TO HOP!", 200)).As(out var firstLevel),
-                Kit.Screen("Default", TapHint("TAP TO PLAY", 290)).As(out var usual)))
+                Kit.Screen("Default",
+                    TapHint("TAP TO PLAY", 270),
+                    RaceScreens.MenuButton(UiRect.Bottom(180, 180, 50))).As(out var usual)))
         .With(new Start { firstLevelHolder = firstLevel, defaultHolder = usual });
 
-    static Node TapHint(string words, float bottom) => Kit.Group("Hint", UiRect.Bottom(700, 270, bottom),
-        Kit.Icon(UiRect.Top(160, 160), Icons.Hand).With(new PulseFinger
+    static Node TapHint(string words, float bottom) => Kit.Group("Hint", UiRect.Bottom(760, 140, bottom),
+        Kit.Icon(UiRect.Left(140, 140), Icons.Hand).With(new PulseFinger
         {
             pulseOutDelay = 0.25f,
             pulseInScale = 0.8f,
@@ -21,5 +23,5 @@ public static class MenuScreen
             pulseInEase = Ease.InSine,
             pulseOutEase = Ease.OutBack,
         }),
-        Kit.Text(UiRect.BottomRow(100), words, 76));
+        Kit.Text(UiRect.Fill(left: 140), words, 76));
 }

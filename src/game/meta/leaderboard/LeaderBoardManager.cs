@@ -40,11 +40,9 @@ public sealed class LeaderBoardManager : BaseSingleton<LeaderBoardManager>
     public float CalculateValueByPlace(int place)
     {
         var placesAbove = GetPlayerFromPlace() - place;
-        var (start, step) = increasePlaceDelta == 0
-            ? (placesAbove >= 0 ? GetPlayerValueTo() : GetPlayerValueFrom(), StandstillStep)
-            : (GetPlayerValueFrom(), (float)increasePlayerValue / increasePlaceDelta);
+        var step = increasePlaceDelta == 0 ? StandstillStep : (float)increasePlayerValue / increasePlaceDelta;
         var distance = step * (Math.Abs(placesAbove) - 1) + Rng.Range(0, step);
-        return Math.Max(start + (placesAbove >= 0 ? distance : -distance), 0);
+        return Math.Max(GetPlayerValueFrom() + (placesAbove >= 0 ? distance : -distance), 0);
     }
 
     protected override void OnWake()

@@ -1,0 +1,26 @@
+namespace Fenwobble.Content;
+
+public static class Race
+{
+    public static Node Build() => new("Race")
+    {
+        new CountdownManager(),
+        new MultiplayerManager(),
+        new LeaderBoardManager(),
+        new FakePlayerNameManager(),
+        new RandomNameAndCountryManager { countries = [.. Flags.All] },
+        Bot(lane: -0.95f, pace: 0.85f),
+        Bot(lane: 0.55f, pace: 1.15f),
+        Bot(lane: 1.05f, pace: 1.35f),
+    };
+
+    // All bots start at one spot under one set of rules. Their pace sets them apart, and each is drawn in a lane of its own.
+    static Node Bot(float lane, float pace)
+    {
+        var rig = CharacterRig.Bot().OnLayer(PhysicsLayers.Bots).Dressed(Heads.Wobble).With(out Character bot);
+        rig.GetBelow<HeadLean>().Node.At(0, 0, lane);
+        bot.settings = CharacterTuning.Settings();
+        bot.settings.maxNormalSpeed *= pace;
+        return new("Racer") { new BotManager { character = bot }, rig };
+    }
+}
