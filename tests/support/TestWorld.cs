@@ -15,12 +15,16 @@ public partial class TestWorld : IDisposable
         FreshStatics.Restore();
         var platform = new Platform { Seed = 1, Calendar = Calendar, LogSink = log.Add };
         World = World.Start(game ?? new(), customise?.Invoke(platform) ?? platform);
+        RunFrame = World.Tick;
     }
 
     public World World { get; }
     public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2026, 3, 5, 12, 0, 0, TimeSpan.Zero));
     public float FrameTime { get; set; } = 1 / 60f;
     public IReadOnlyList<LogLine> Logged => log;
+
+    /// <summary>Runs a frame of that length. The benchmark puts its instruments here.</summary>
+    public Action<float> RunFrame { get; set; }
 
     /// <summary>Puts a component on a node of its own and wakes it.</summary>
     public T Add<T>(T component) where T : Component
@@ -34,7 +38,7 @@ public partial class TestWorld : IDisposable
         for (var frame = 0; frame < count; frame++)
         {
             Calendar.Advance(TimeSpan.FromSeconds(FrameTime));
-            World.Tick(FrameTime);
+            RunFrame(FrameTime);
         }
     }
 

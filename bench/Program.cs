@@ -1,0 +1,14 @@
+using Fenwobble.Bench;
+
+Headless.MeasurePlay();
+Headless.MeasureResets();
+
+try
+{
+    using var window = new GameWindow(FenwobbleGame.Title, new(540, 960));
+    Windowed.MeasurePlay(window);
+}
+catch (StartUpException refusal)
+{
+    Console.Error.WriteLine($"The figures that need a window are left out. {refusal.Message}");
+}

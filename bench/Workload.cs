@@ -1,0 +1,27 @@
+namespace Fenwobble.Bench;
+
+/// <summary>What is measured: a race on the busiest level, played by the test player from the countdown's end to the outcome.</summary>
+static class Workload
+{
+    static readonly Lazy<int> BusiestLevel = new(FindBusiestLevel);
+
+    /// <param name="instrument">Gives what runs each frame of the race in place of the bare game.</param>
+    public static void Race(Func<PlayedGame, Action<float>> instrument, int seed)
+    {
+        using var game = new PlayedGame(PlayedGame.SavedAt(BusiestLevel.Value), seed);
+        var measured = instrument(game);
+        game.Tap<Start>("RACE");
+        game.RunUntil(PlayedGame.MainMode.IsGameStarted);
+
+        game.RunFrame = measured;
+        new TestPlayer(game, seed).PlayUntil(() => PlayedGame.MainMode.IsGameSucceed() || PlayedGame.MainMode.IsGameLosed());
+    }
+
+    static int FindBusiestLevel()
+    {
+        using var game = new PlayedGame();
+        return 1 + MainLevels.All.Index().Skip(1).MaxBy(level => MovingParts(level.Item.Build())).Index;
+    }
+
+    static int MovingParts(Node level) => level.FindAllBelow<Body2D>(true).Count + level.FindAllBelow<Body3D>(true).Count;
+}
