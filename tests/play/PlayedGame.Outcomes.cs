@@ -18,4 +18,11 @@ public sealed partial class PlayedGame
         hero.Teleport(hero.GetPositionX(), IGenerationManager.TryGetLevelMinPoint() - 100);
         RunUntil(MainMode.IsGameLosed);
     }
+
+    /// <summary>Goes back to the menu as a result screen would, without its buttons and ads.</summary>
+    public void Reset()
+    {
+        GlobalGameManager.GetInstance().EnterGameState();
+        AwaitMenu();
+    }
 }

@@ -17,7 +17,7 @@ public sealed class Confetti(Event occasion) : Component
             Emitter = Emitter.Cone(28),
             Lifetime = (2.2f, 3.4f),
             Speed = (10, 32),
-            Size = (0.3f, 0.5f),
+            Size = (0.4f, 0.65f),
             Spin = (200, 600),
             Gravity = 7,
             Drag = 2.2f,

@@ -6,9 +6,11 @@ public static class Numerals
     const float Stroke = 0.13f;
     const float Outline = 0.09f;
 
-    static readonly Vector2[][] Cross = [Outlines.Of((-0.2f, -0.2f), (0.2f, 0.2f)), Outlines.Of((-0.2f, 0.2f), (0.2f, -0.2f))];
+    static readonly Vector2[][] Cross =
+        [Outlines.Of((-0.4f, -0.4f), (0.4f, 0.4f)), Outlines.Of((-0.4f, 0.4f), (0.4f, -0.4f))];
 
-    public static Mesh Times(int digit) => new Model { Drawn(Cross).At(-0.6f, -0.2f), Drawn(Strokes(digit)).At(0.45f, 0) }.Bake();
+    public static Mesh Times(int digit) =>
+        new Model { Drawn(Cross).Scaled(0.65f, 0.65f).At(-0.62f, -0.25f), Drawn(Strokes(digit)).At(0.47f, 0) }.Bake();
 
     static Vector2[][] Strokes(int digit) => digit switch
     {

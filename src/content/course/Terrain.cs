@@ -28,7 +28,8 @@ public static partial class Terrain
 
     public static Node Land(float length, float rise = 0, Cliffs cliffs = Cliffs.Both, GroundTheme? theme = null) =>
         Piece(nameof(Land), new(length, rise), cliffs, theme, colours => LandModel(length, rise, cliffs, colours))
-            .With(new PolygonCollider2D { Points = Outlines.Of((0, 0), (0, -Height), (length, -Height), (length, rise)) });
+            .With(new PolygonCollider2D { Points = Outlines.Of((0, 0), (0, -Height), (length, -Height), (length, rise)) })
+            .With(cliffs.HasFlag(Cliffs.Left) ? [SlipperyFace(Height)] : []);
 
     public static Node Platform(float length, GroundTheme? theme = null) =>
         Piece(nameof(Platform), new(length, 0), Cliffs.Both, theme, colours => PlatformModel(length, colours))
@@ -37,7 +38,11 @@ public static partial class Terrain
     /// <summary>A stack of toy bricks, for walls and ceilings.</summary>
     public static Node Block(float width, float height, GroundTheme? theme = null) =>
         Piece(nameof(Block), new(width, height), Cliffs.Both, theme, colours => BlockModel(width, height, colours.Block))
-            .With(Solid(width, height));
+            .With(Solid(width, height), SlipperyFace(height));
+
+    /// <summary>Keeps a head that has run into a wall turning, and lets its hop slide up the wall where it would cling.</summary>
+    static EdgeCollider2D SlipperyFace(float height) =>
+        new() { Points = Outlines.Of((0, -0.1f), (-0.04f, -0.2f), (-0.04f, -height)), Surface = new() { Friction = 0 } };
 
     static BoxCollider2D Solid(float width, float height) => new() { Size = new(width, height), Offset = new(width / 2, -height / 2) };
 

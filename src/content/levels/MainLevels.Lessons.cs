@@ -7,19 +7,19 @@ public static partial class MainLevels
 {
     /// <summary>The hop. There is nowhere to fall.</summary>
     static Course FirstHops() => new Course()
-        .Ground(5).Coins(Row(3))
+        .Ground(4).Coins(Row(3), x: -1)
         .Wall(height: 1).Coins(Arc(5))
-        .Ground(7)
+        .Ground(6)
         .Step(1).Ground(5).Coins(Row(3))
         .Step(1.5f).Ground(5).Coins(Column(4))
         .Ramp(8, -3.5f).Coins(Row(5))
-        .Ground(6)
+        .Ground(4)
         .Ditch(3, depth: 1).Coins(Arc(5))
-        .Ground(6)
-        .Wall(height: 2).Coins(Arc(5))
-        .Ground(5)
-        .Ramp(6, 2).Coins(Row(4))
-        .Ground(4);
+        .Ground(3)
+        .Ramp(5, 2).Coins(Row(3))
+        .Drop(2).Ground(7).Coins(Ring(7), x: -0.5f, y: 2.5f)
+        .Wall(height: 1.5f).Coins(Arc(5))
+        .Ground(7);
 
     /// <summary>Gaps: first with a floor, then with a second chance, then in earnest.</summary>
     static Course MindTheGap() => new Course()
@@ -32,16 +32,15 @@ public static partial class MainLevels
         .Ground(7)
         .Ramp(6, 2).Coins(Row(4))
         .Ground(4)
-        .Gap(3).Coins(Arc(5))
+        .Gap(2.5f, rise: -0.5f).Coins(Arc(5))
         .Platform(8)
         .Gap(3, rise: -2).Coins(Arc(5))
         .Ground(9).Coins(Row(3), x: 2);
 
     /// <summary>Steering: a gap that no plain hop clears, and then places to use the new reach.</summary>
     static Course LeanIntoIt() => new Course(tickets: 1)
-        .Ground(2)
-        .Forgiving(course => course.Ground(2).SlideLesson(lesson => lesson
-            .Ground(5).Gap(3.5f, rise: -1.5f).Coins(Arc(5, top: 5.5f)).Ground(1)))
+        .Forgiving(course => course.Ground(2).Coins(Row(3)).SlideLesson(lesson => lesson
+            .Ground(4).Gap(3.5f, rise: -1.5f).Coins(Arc(5, top: 5.5f)).Ground(1)))
         .Ground(8)
         .Ditch(5, depth: 1.5f).Coins(LongArc(6))
         .Ground(12).Ledge(4, height: 3, x: 2).Coins(Row(3), x: 2, y: 3)

@@ -12,16 +12,25 @@ public static class CameraRig
         }.Tagged(Camera.MainTag),
     };
 
+    /// <summary>Never drawn: the camera stops where it comes into view, so it is felt as the edge of the screen.</summary>
     public static Node BackWall() => new Node("Back wall")
     {
         new BoxCollider2D { Size = new(1, 80), Offset = new(-0.5f, 0) },
         new PlayerBackWall(),
     }.OnLayer(PhysicsLayers.BackWall);
 
+    // Turned to the right, the camera sees far enough ahead on a narrow screen while the head stays large.
     static MainCameraSettings Poses() => new()
     {
         stateStart = new() { localPosition = new(-5, 8.2f, -21), localRotation = new(13, 20, 0), fov = 48 },
-        stateSucceed = new() { localPosition = new(-1.5f, 8, -34), localRotation = new(12, 14, 0), fov = 60, duration = 0.9f, ease = Ease.InOutSine },
+        stateSucceed = new()
+        {
+            localPosition = new(-7.5f, 9, -29),
+            localRotation = new(13.5f, 26, 0),
+            fov = 56,
+            duration = 0.9f,
+            ease = Ease.InOutSine,
+        },
         stateIdleArcadeStart = new(),
         stateIdleArcade = new(),
     };

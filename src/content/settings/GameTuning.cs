@@ -9,11 +9,13 @@ public static class GameTuning
         playerSpeedMultiplier = [1],
         playerBackWallOffset = BackWallOffset,
         defaultGravity = CharacterTuning.Gravity,
-        finishGravity = 0.75f * CharacterTuning.Gravity,
+        finishGravity = 0.85f * CharacterTuning.Gravity,
         startLevelOffset = 200,
         infinityGeneratedStartBlockLength = RunUp.BlockLength,
-        startPlayerOffset = 16,
-        startPlayerOffsetIpad = 20,
+
+        // Just beyond the right edge of the widest screen of each kind, so that the course arrives unseen.
+        startPlayerOffset = 14,
+        startPlayerOffsetIpad = 15,
         levels = MainLevels.All,
     };
 }

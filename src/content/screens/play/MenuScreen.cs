@@ -6,13 +6,13 @@ public static class MenuScreen
     public static Node Build() => Kit.Screen("Menu",
             Kit.AboveBanner(
                 Kit.Text(UiRect.Top(520, 110, 150), "LEVEL 1", 92).With(new LevelText()),
-                Kit.Screen("First level", TapHint("HOLD TO HOP!", 200)).As(out var firstLevel),
+                Kit.Screen("First level", TapHint("HOLD TO HOP!")).As(out var firstLevel),
                 Kit.Screen("Default",
-                    TapHint("TAP TO PLAY", 270),
+                    TapHint("TAP TO PLAY"),
                     RaceScreens.MenuButton(UiRect.Bottom(180, 180, 50))).As(out var usual)))
         .With(new Start { firstLevelHolder = firstLevel, defaultHolder = usual });
 
-    static Node TapHint(string words, float bottom) => Kit.Group("Hint", UiRect.Bottom(760, 140, bottom),
+    static Node TapHint(string words) => Kit.Group("Hint", UiRect.Centre(720, 140, y: -20),
         Kit.Icon(UiRect.Left(140, 140), Icons.Hand).With(new PulseFinger
         {
             pulseOutDelay = 0.25f,
