@@ -36,7 +36,7 @@ public class CourseTests
         for (var press = 0; press < 300 && !MainMode.IsGameSucceed(); press++)
         {
             game.Press();
-            game.Drag(new(ScreenCentre.X * (press < 8 ? -0.9f : chance.Range(-0.4f, 0.9f)), 0), frames: chance.Range(8, 30));
+            game.Drag(new(TestWorld.ScreenCentre.X * (press < 8 ? -0.9f : chance.Range(-0.4f, 0.9f)), 0), frames: chance.Range(8, 30));
             game.Release();
             game.Run(chance.Range(0.1f, 1.2f));
         }
@@ -48,8 +48,8 @@ public class CourseTests
     public void The_steering_lesson_slows_time_and_is_given_again_after_a_fall()
     {
         using var game = new PlayedGame(SavedAt(level: 3));
-        var respawns = 0;
-        Events.PlayerHitRespawnTrigger += () => respawns++;
+        var hasRespawned = false;
+        Events.PlayerHitRespawnTrigger += () => hasRespawned = true;
         game.Tap();
 
         for (var attempt = 1; attempt <= 2; attempt++)
@@ -61,7 +61,8 @@ public class CourseTests
             Assert.Equal(0.2f, Clock.TimeScale, 0.001f);
 
             game.Tap();
-            game.RunUntil(() => respawns == attempt);
+            hasRespawned = false;
+            game.RunUntil(() => hasRespawned);
             Assert.Equal(1, Clock.TimeScale);
         }
         game.Win();
