@@ -14,6 +14,7 @@ public static class FenwobbleGame
             () => new MarrowkitLogTypeScriptable(),
             CharacterTuning.Catalogue(),
             GameTuning.Settings,
+            Locations.Settings,
             RaceTuning.Catalogue(),
             RunUp.Block,
             CourseCoin.Template,

@@ -7,8 +7,6 @@ namespace Fenwobble.Content;
 /// <param name="Block">Walls and ceilings.</param>
 public sealed record GroundTheme(TwoTone Turf, TwoTone Soil, Rgba Deep, TwoTone Block)
 {
-    public const int LevelsInLocation = 6;
-
     public static readonly GroundTheme Meadow =
         new(new(0x62DB4E, 0x4BC444), new(0xE39A55, 0xD28545), Rgba.Hex(0xA8623F), new(0xFFB347, 0xFF9A33));
 
@@ -26,7 +24,7 @@ public sealed record GroundTheme(TwoTone Turf, TwoTone Soil, Rgba Deep, TwoTone 
 
     static readonly GroundTheme[] ByLocation = [Meadow, Desert, Snow, Candy, NightCity];
 
-    public static GroundTheme Current => ByLocation[(LevelsManager.GetLevel() - 1) / LevelsInLocation % ByLocation.Length];
+    public static GroundTheme Current => ByLocation[LocationManager.GetCurrentLocationIndex()];
 }
 
 public readonly record struct TwoTone(Rgba Light, Rgba Dark)

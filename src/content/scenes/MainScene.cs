@@ -25,6 +25,7 @@ public static class MainScene
         CameraRig.BackWall(),
         CameraRig.Build(),
         FinishLine.Build(),
+        Locations.Build(),
         Race.Build(),
     };
 

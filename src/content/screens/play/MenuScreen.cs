@@ -8,6 +8,7 @@ public static class MenuScreen
                 Kit.Text(UiRect.Top(520, 110, 150), "LEVEL 1", 92).With(new LevelText()),
                 Kit.Screen("First level", TapHint("HOLD TO HOP!")).As(out var firstLevel),
                 Kit.Screen("Default",
+                    LocationStrip.Build(top: 275),
                     TapHint("TAP TO PLAY"),
                     RaceScreens.MenuButton(UiRect.Bottom(180, 180, 50))).As(out var usual)))
         .With(new Start { firstLevelHolder = firstLevel, defaultHolder = usual });
