@@ -13,8 +13,15 @@ record struct ImaginedHead(Vector2 Position, Vector2 Velocity, float Tilt, float
     const float FastestOn = 6.5f;
     const float FastestBack = 4.5f;
 
-    /// <summary>How far the lower half of an open head hangs below its middle.</summary>
-    const float Jaw = 0.9f;
+    const float SpinGrip = 12;
+
+    /// <summary>How far the halves of an open head lie from its middle.</summary>
+    const float HalfGape = 1.1f;
+
+    /// <summary>Seconds from a hop until the lower half has left the ground, and until the mouth is shut again.</summary>
+    const float TakeOffTime = 0.2f, HopTime = 0.25f;
+
+    const float ClosingTime = 0.08f;
 
     /// <summary>Things are expected to keep moving as they do for this many seconds, and no longer.</summary>
     const float Foresight = 1.2f;
@@ -23,6 +30,15 @@ record struct ImaginedHead(Vector2 Position, Vector2 Velocity, float Tilt, float
     static readonly Curve HopUp = new((-90, 0), (-60, 9), (-45, 13), (-20, 14.5f), (0, 14.1f), (30, 12.6f), (45, 11.3f), (60, 9.4f), (90, 1));
     static readonly Curve HopOn = new((-60, -4), (-45, -3.5f), (-15, 0.1f), (0, 1.4f), (30, 4.6f), (45, 6), (60, 6.6f), (90, 2));
 
+    float openUntil;
+    float airborneFrom;
+
+    /// <summary>Degrees a second, clockwise.</summary>
+    public float Spin { get; set; }
+
+    /// <summary>It has met something with its mouth open, and there is no telling where that throws it.</summary>
+    public bool IsKicked { get; private set; }
+
     /// <summary>Seconds since the look on which this is based.</summary>
     public float Time { get; private set; }
 
@@ -30,7 +46,7 @@ record struct ImaginedHead(Vector2 Position, Vector2 Velocity, float Tilt, float
     public bool IsHurt { get; private set; }
 
     /// <summary>The distance to the nearest solid.</summary>
-    public float Clearance { get; private set; }
+    public float Clearance { get; private set; } = float.MaxValue;
 
     /// <summary>The arrow flips over when the head is upside down, so it is always within a quarter turn of upright.</summary>
     public readonly float Arrow => Maths.Repeat(Tilt + 90, 180) - 90;
@@ -38,7 +54,8 @@ record struct ImaginedHead(Vector2 Position, Vector2 Velocity, float Tilt, float
     public void Hop(float strength)
     {
         Velocity = new Vector2(HopOn.Evaluate(Arrow) + (Velocity.X - RollSpeed) / 2, HopUp.Evaluate(Arrow) * strength);
-        IsGrounded = false;
+        (Spin, IsGrounded) = (25 - 3.6f * Arrow, false);
+        (airborneFrom, openUntil) = (Time + TakeOffTime, Time + HopTime);
     }
 
     public void Step(List<Edge> edges, int steer = 0)
@@ -49,22 +66,25 @@ record struct ImaginedHead(Vector2 Position, Vector2 Velocity, float Tilt, float
         Position += Velocity * StepLength;
         Time += StepLength;
         (IsGrounded, Clearance) = (false, float.MaxValue);
-        foreach (var edge in edges) Meet(edge, isOpen: steer != 0);
-        if (IsGrounded) Tilt += RollSpeed / Radius * Maths.RadiansToDegrees * StepLength;
+        if (steer != 0) openUntil = Math.Max(openUntil, Time + ClosingTime);
+        var gape = Time < openUntil ? Maths.Direction(90 - Arrow) * HalfGape : Vector2.Zero;
+        foreach (var edge in edges) Meet(edge.After(Math.Min(Time, Foresight)), gape);
+        if (IsGrounded) Spin += (RollSpeed / Radius * Maths.RadiansToDegrees - Spin) * SpinGrip * StepLength;
+        Tilt += Spin * StepLength;
     }
 
-    void Meet(in Edge edge, bool isOpen)
+    void Meet(in Edge edge, Vector2 gape)
     {
-        var ahead = Math.Min(Time, Foresight);
-        var (from, to) = (edge.From + edge.FromVelocity * ahead, edge.To + edge.ToVelocity * ahead);
-        var along = Maths.Clamp01(Vector2.Dot(Position - from, to - from) / Math.Max((to - from).LengthSquared(), 1e-6f));
-        var away = Position - Vector2.Lerp(from, to, along);
+        var away = edge.OffsetOf(Position, out var along);
         var distance = away.Length() - edge.Radius - Radius;
+        var isBitten = gape != Vector2.Zero && distance < HalfGape
+            && (edge.Touches(Position + gape, Radius) || (Time > airborneFrom && edge.Touches(Position - gape, Radius)));
         if (edge.IsDeadly)
         {
-            IsHurt |= distance < (isOpen ? Jaw : 2 * Touching);
+            IsHurt |= isBitten || distance < 2 * Touching;
             return;
         }
+        IsKicked |= isBitten;
         Clearance = Math.Min(Clearance, distance);
         if (distance > 0) return;
 

@@ -10,6 +10,7 @@ readonly record struct Steering(int Direction, float After, float Duration)
 sealed class Planner(Sight sight)
 {
     const float Fatal = -100;
+    const float Kick = 6;
     const float LongestFlight = 3;
     const float FatalFall = 14;
     const float RollForesight = 2;
@@ -29,7 +30,7 @@ sealed class Planner(Sight sight)
            select new Steering(direction, after, duration),
     ];
 
-    static readonly (float Drift, float Strength)[] Slips = [(-0.5f, 0.9f), (0.4f, 1.03f)];
+    static readonly (float Drift, float Strength, float Tilt)[] Slips = [(-0.4f, 0.94f, -8), (0.3f, 1.03f, 0), (0, 0.94f, 12)];
 
     /// <summary>Where to get to, when that is not simply as far as possible.</summary>
     public float? Goal { get; set; }
@@ -46,7 +47,7 @@ sealed class Planner(Sight sight)
         for (var i = 0; i + Margin < path.Count; i += 2)
         {
             if (!path[i].IsGrounded || !path[i + Margin].IsGrounded || path[i + Margin].IsHurt) continue;
-            if (path[i].Arrow is < -40 or > 55) continue;
+            if (path[i].Arrow is < -40 or > 58) continue;
 
             // A bird in the hand: waiting has to pay more than the ground that it covers.
             var seconds = i * ImaginedHead.StepLength;
@@ -78,16 +79,19 @@ sealed class Planner(Sight sight)
     float Judge(ImaginedHead start, Steering steering, bool hops)
     {
         var (worst, sum) = (float.MaxValue, 0f);
-        foreach (var (drift, strength) in Slips)
+        foreach (var (drift, strength, tilt) in Slips)
         {
             var head = start;
+            head.Tilt += tilt;
             if (hops) head.Hop(strength);
-            else head.Position += Vector2.UnitY * (head.Clearance > 1 ? 4 * (strength - 1) : 0);
+            else head.Position += Vector2.UnitY * (head.Clearance > 1 ? 3 * (strength - 1) : 0);
             head.Velocity += Vector2.UnitX * drift;
-            var worth = Land(ref head, steering) ? Worth(head.Position) - Haste(head) : Fatal + 0.1f * (head.Position.X - start.Position.X);
+            var worth = Land(ref head, steering)
+                ? Worth(head.Position) - Haste(head) - (head.IsKicked ? Kick : 0)
+                : Fatal + 0.1f * (head.Position.X - start.Position.X);
             (worst, sum) = (Math.Min(worst, worth), sum + worth);
         }
-        return 0.8f * worst + 0.2f * sum / Slips.Length - steering.Duration - 0.3f * steering.After;
+        return 0.8f * worst + 0.2f * sum / Slips.Length - steering.Duration - 2 * steering.After;
     }
 
     // Height counts, since it is easier lost than won. A landing off the screen is a gamble.
@@ -105,6 +109,6 @@ sealed class Planner(Sight sight)
             if (head.IsGrounded) lastOnGround = head.Time;
         }
         var shortfall = 1 - (lastOnGround - landed) / Breather;
-        return Falls(head) ? 30 * shortfall * shortfall : 0;
+        return Falls(head) ? 16 * shortfall * shortfall : 0;
     }
 }

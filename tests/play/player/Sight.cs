@@ -5,6 +5,17 @@ readonly record struct Edge(Vector2 From, Vector2 To, float Radius, bool IsDeadl
 {
     public Vector2 FromVelocity { get; init; }
     public Vector2 ToVelocity { get; init; }
+
+    public Edge After(float seconds) => this with { From = From + FromVelocity * seconds, To = To + ToVelocity * seconds };
+
+    /// <summary>The way to a point from the nearest place on the edge, which lies the share <paramref name="along"/> along it.</summary>
+    public Vector2 OffsetOf(Vector2 point, out float along)
+    {
+        along = Maths.Clamp01(Vector2.Dot(point - From, To - From) / Math.Max((To - From).LengthSquared(), 1e-6f));
+        return point - Vector2.Lerp(From, To, along);
+    }
+
+    public bool Touches(Vector2 centre, float radius) => OffsetOf(centre, out _).Length() < Radius + radius;
 }
 
 /// <summary>What a person knows of a level: the solids and the hazards that are on screen, or were a moment ago.</summary>
@@ -30,7 +41,7 @@ sealed class Sight
     {
         var (before, elapsed) = (outlines, Math.Max(Clock.Time - lastLook, 0.001f));
         (outlines, lastLook, Horizon, HeadHeight) = ([], Clock.Time, OnPlayPlane(1, 0.4f).X, head.Y);
-        var (bottom, top) = (OnPlayPlane(0.5f, 0).Y, OnPlayPlane(0.5f, 1).Y);
+        var (bottom, top) = (OnPlayPlane(0.8f, 0).Y, OnPlayPlane(0.5f, 1).Y);
         Edges.Clear();
         foreach (var collider in Stage.FindAll<Collider2D>().Where(IsVisible))
         {

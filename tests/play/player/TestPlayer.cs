@@ -13,9 +13,6 @@ public sealed class TestPlayer
     const float Patience = 5;
     const float ReadingTime = 0.7f;
 
-    /// <summary>Opening the mouth nearer than this to a solid kicks off it.</summary>
-    const float Elbowroom = 1.2f;
-
     readonly TestWorld game;
     readonly RandomSource chance;
     readonly Sight sight = new();
@@ -65,7 +62,7 @@ public sealed class TestPlayer
         if (Clock.Time >= hopAt) (pressedAt, hopAt, steering) = (Clock.Time, null, default);
 
         var isHopping = Clock.Time < pressedAt + FullPress;
-        var isAboutToSteer = intent.IsDown && steering.Direction != 0 && steering.After < PlanInterval;
+        var isAboutToSteer = intent.IsDown && steering.Direction != 0 && steering.After <= PlanInterval;
         var steer = steering.At(0);
         return new(isHopping || isAboutToSteer || steer != 0, steer);
     }
@@ -80,7 +77,7 @@ public sealed class TestPlayer
         if (!head.IsGrounded)
         {
             hopAt = null;
-            steering = intent.IsDown || head.Clearance > Elbowroom ? planner.ChooseSteering(head) : default;
+            steering = planner.ChooseSteering(head);
             return;
         }
         steering = default;
@@ -96,7 +93,8 @@ public sealed class TestPlayer
     {
         var velocity = Hero.resetBodies.Aggregate(Vector2.Zero, (sum, body) => sum + body.Velocity) / Hero.resetBodies.Length;
         var rollSpeed = Hero.GetMaxSpeed() * Maths.DegreesToRadians * CharacterRig.Radius;
-        var head = new ImaginedHead(Hero.GetAveragePosition().XY, velocity, -Hero.rollBody.Rotation, rollSpeed);
+        var position = Hero.GetAveragePosition().XY;
+        var head = new ImaginedHead(position, velocity, -Hero.rollBody.Rotation, rollSpeed) { Spin = Hero.GetSpeed() };
         var pending = finger.Pending.ToList();
         var frame = game.FrameTime * Math.Max(Clock.TimeScale, 0.01f);
         var takeOff = pressedAt + ReactionTime - Clock.Time;
