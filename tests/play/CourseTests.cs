@@ -36,7 +36,8 @@ public class CourseTests
         for (var press = 0; press < 300 && !MainMode.IsGameSucceed(); press++)
         {
             game.Press();
-            game.Drag(new(TestWorld.ScreenCentre.X * (press < 8 ? -0.9f : chance.Range(-0.4f, 0.9f)), 0), frames: chance.Range(8, 30));
+            var reach = press < 8 ? -0.9f : chance.Range(-0.4f, 0.9f);
+            game.Drag(new(reach * TestWorld.ScreenCentre.X, 0), frames: chance.Range(8, 30));
             game.Release();
             game.Run(chance.Range(0.1f, 1.2f));
         }

@@ -80,7 +80,8 @@ public class MainRoadTests
     {
         using var game = new PlayedGame();
         var served = new List<(string Name, float Cover)>();
-        void Request(string name) => Events.RequestSplashAction.Call(() => served.Add((name, Find<Splash>().background.GetColor().A)));
+        void Request(string name) =>
+            Events.RequestSplashAction.Call(() => served.Add((name, Find<Splash>().background.GetColor().A)));
 
         Request("first");
         Request("during the fade-in");

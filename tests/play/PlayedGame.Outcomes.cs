@@ -2,15 +2,15 @@ namespace Fenwobble.Play;
 
 public sealed partial class PlayedGame
 {
-    /// <summary>Has the <see cref="TestPlayer"/> play the main level, from the menu or from where it stands, until it is won.</summary>
+    /// <summary>Has the <see cref="TestPlayer"/> win the main level, from the menu or from where it stands.</summary>
     public void Win(int seed = 1)
     {
         new TestPlayer(this, seed).PlayUntil(() => MainMode.IsGameSucceed() || MainMode.IsGameLosed());
-        var outcome = MainMode.IsGameLosed() ? "fell" : "is stuck";
-        Assert.True(MainMode.IsGameSucceed(), $"Player {seed} {outcome} at {TestPlayer.Whereabouts} in level {LevelsManager.GetLevel()}.");
+        var (outcome, level) = (MainMode.IsGameLosed() ? "fell" : "is stuck", LevelsManager.GetLevel());
+        Assert.True(MainMode.IsGameSucceed(), $"Player {seed} {outcome} at {TestPlayer.Whereabouts} in level {level}.");
     }
 
-    /// <summary>Starts the main level if need be and drops the head off it. A short cut, which works even where no one could fall.</summary>
+    /// <summary>Drops the head off the main level: a short cut, which works even where no one could fall.</summary>
     public void Lose()
     {
         if (!MainMode.IsGameStarted()) Tap();

@@ -30,7 +30,8 @@ public sealed partial class PlayedGame : TestWorld
     public void Tap<T>(string button) where T : CanvasElement
     {
         var screen = Find<T>().Node;
-        Node? Ready() => screen.Subtree().FirstOrDefault(node => node.Name == button && node.Find<BaseButton>() is not null && CanTap(node));
+        Node? Ready() =>
+            screen.Subtree().FirstOrDefault(node => node.Name == button && node.Find<BaseButton>() is not null && CanTap(node));
         RunUntil(() => Ready() is not null, what: $"the button {button} of {typeof(T).Name}");
         Tap(Ready()!);
     }

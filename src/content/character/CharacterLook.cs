@@ -71,8 +71,6 @@ public static class CharacterLook
     static Model Fattened(Vector2[] outline, float margin, Rgba colour) => new()
     {
         Shapes.Flat(outline, colour),
-        outline.Zip([.. outline[1..], outline[0]], (from, to) =>
-            Shapes.Flat(Outlines.Rectangle(2 * margin, Vector2.Distance(from, to) + 2 * margin, margin), colour)
-                .Turned(z: MathF.Atan2(from.X - to.X, to.Y - from.Y) * Maths.RadiansToDegrees).At((from + to).AtDepth() / 2)),
+        Shapes.Stroke([.. outline, outline[0]], margin, colour),
     };
 }

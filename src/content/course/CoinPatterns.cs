@@ -17,7 +17,7 @@ public static class CoinPatterns
     public static IEnumerable<Vector2> Line(int count, float span, float rise) =>
         Shares(count).Select(t => new Vector2((t - 0.5f) * span, Low + t * rise));
 
-    /// <summary>The flight of a hop, without its two feet. The defaults are those of a hop that leans 30 degrees forward.</summary>
+    /// <summary>The flight of a hop, without its two feet; by default, of one that leans 30 degrees forward.</summary>
     public static IEnumerable<Vector2> Arc(int count, float span = 6, float top = 4.5f) => Shares(count + 2).Skip(1).Take(count)
         .Select(t => new Vector2((t - 0.5f) * span, float.Lerp(Low, top, 4 * t * (1 - t))));
 

@@ -31,7 +31,8 @@ public sealed partial class Course
     }
 
     /// <summary>Ground with bricks on it. The course goes on at their foot.</summary>
-    public Course Wall(float height, float width = WallWidth) => Put(Terrain.Block(width, height, theme), y: height).Ground(width);
+    public Course Wall(float height, float width = WallWidth) =>
+        Put(Terrain.Block(width, height, theme), y: height).Ground(width);
 
     /// <summary>Floats, with nothing below it.</summary>
     public Course Platform(float length) => Lay(Terrain.Platform(length, theme), length);

@@ -55,7 +55,8 @@ public sealed partial class Course
     public Course SlideLesson(Func<Course, Course> stretch) =>
         stretch(Put(Tripwire(new SlideTutorialEnterTrigger()))).Put(Tripwire(new SlideTutorialExitTrigger()));
 
-    Course InputControl(CharacterInputControlTrigger.TriggerType type) => Put(Tripwire(new CharacterInputControlTrigger { type = type }));
+    Course InputControl(CharacterInputControlTrigger.TriggerType type) =>
+        Put(Tripwire(new CharacterInputControlTrigger { type = type }));
 
     void MarkProgress()
     {

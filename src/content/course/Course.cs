@@ -48,7 +48,7 @@ public sealed partial class Course(int tickets = 0, GroundTheme? theme = null)
     /// <summary>Lays the same pieces several times, and tells them which time it is.</summary>
     public Course Repeat(int times, Func<Course, int, Course> pieces) => Enumerable.Range(0, times).Aggregate(this, pieces);
 
-    /// <summary>Strews a pattern from <see cref="CoinPatterns"/> over the middle of the last piece, following its slope.</summary>
+    /// <summary>Strews one of the <see cref="CoinPatterns"/> over the last piece's middle, following its slope.</summary>
     public Course Coins(IEnumerable<Vector2> pattern, float x = 0, float y = 0)
     {
         foreach (var spot in pattern) Over(new Node("Coin spot") { new CoinSpawner() }, spot.X + x, spot.Y + y);

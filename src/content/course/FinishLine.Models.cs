@@ -24,7 +24,8 @@ public static partial class FinishLine
     {
         new Model
         {
-            Shapes.Cylinder(0.13f, ArchHeight, Rgba.White, sides: 8).Striped(Vector3.UnitY, 0.75f, Palette.Ink).At(0, ArchHeight / 2),
+            Shapes.Cylinder(0.13f, ArchHeight, Rgba.White, sides: 8).Striped(Vector3.UnitY, 0.75f, Palette.Ink)
+                .At(0, ArchHeight / 2),
             Shapes.Ball(0.3f, Palette.Coin, sides: 10).At(0, ArchHeight + 0.5f),
         }.At(0, 0, Terrain.Depth / 2 - 0.15f).MirroredInDepth(),
         Shapes.Box(0.5f, 0.5f, Terrain.Depth + 0.2f, Palette.Ink, bevel: 0.1f).At(0, ArchHeight),

@@ -30,7 +30,8 @@ public static partial class FinishLine
         Course.Tripwire(new FinishTrigger()),
         Terrain.Land(DeckLength, cliffs: Cliffs.Right),
         Gate(),
-        Stairs.Select((stair, i) => Stair(stair.Multiplier, stair.Colour).At(DeckLength + i * StairWidth, LowestStair + i * StairRise)),
+        Stairs.Select((stair, i) =>
+            Stair(stair.Multiplier, stair.Colour).At(DeckLength + i * StairWidth, LowestStair + i * StairRise)),
         Blocks(),
         LastStretch(),
         Terrain.Land(24, cliffs: Cliffs.Left).At(FarEnd, 0),
@@ -52,7 +53,10 @@ public static partial class FinishLine
     {
         new BoxCollider2D { Size = new(StairWidth, Depth), Offset = new(StairWidth / 2, -Depth / 2) },
         new Node("Pillar") { new MeshView(Pillar, new(colour)) }.AsBase(out var pillar),
-        new Node("Number", StairWidth / 2, -1.3f, -Terrain.Depth / 2) { new MeshView(Numerals.Times(multiplier), Material.Unlit) },
+        new Node("Number", StairWidth / 2, -1.3f, -Terrain.Depth / 2)
+        {
+            new MeshView(Numerals.Times(multiplier), Material.Unlit),
+        },
 
         // Short of the left edge, which a head that falls back to the stair below may brush.
         new Node("Zone", StairWidth / 2 + 0.05f, 0)

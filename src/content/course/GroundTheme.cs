@@ -17,7 +17,7 @@ public sealed record GroundTheme(TwoTone Turf, TwoTone Soil, Rgba Deep, TwoTone 
         new(new(0xFFFFFF, 0xDDEDFF), new(0x62BDF5, 0x4DA6EB), Rgba.Hex(0x3C6FCB), new(0x9A8CFA, 0x8372EC));
 
     public static readonly GroundTheme Candy =
-        new(new(0xFFF3F6, 0xFFB0CC), new(0x9A5B3C, 0x84492F), Rgba.Hex(0x5C3029), new(0x63E3B8, 0x41CBA2));
+        new(new(0xFFF3F6, 0xFF8FB0), new(0x9A5B3C, 0x84492F), Rgba.Hex(0x5C3029), new(0x63E3B8, 0x41CBA2));
 
     public static readonly GroundTheme NightCity =
         new(new(0x52F0E4, 0x2CCFDB), new(0x5A50B8, 0x4A41A2), Rgba.Hex(0x28235F), new(0xFFA94D, 0xF58B38));

@@ -3,7 +3,7 @@ namespace Fenwobble.Content;
 /// <summary>The multipliers of the finish, as outlined strokes that stand in the world like any other model.</summary>
 public static class Numerals
 {
-    const float Stroke = 0.13f;
+    const float Weight = 0.13f;
     const float Outline = 0.09f;
 
     static readonly Vector2[][] Cross =
@@ -27,14 +27,7 @@ public static class Numerals
 
     static Model Drawn(Vector2[][] strokes) => new()
     {
-        strokes.Select(stroke => Line(stroke, Stroke + Outline, Palette.Ink).At(0, 0, -0.03f)),
-        strokes.Select(stroke => Line(stroke, Stroke, Rgba.White).At(0, 0, -0.06f)),
-    };
-
-    static Model Line(Vector2[] points, float margin, Rgba colour) => new()
-    {
-        points.Zip(points.Skip(1), (from, to) =>
-            Shapes.Flat(Outlines.Rectangle(2 * margin, Vector2.Distance(from, to) + 2 * margin, margin, steps: 2), colour)
-                .Turned(z: MathF.Atan2(from.X - to.X, to.Y - from.Y) * Maths.RadiansToDegrees).At((from + to).AtDepth() / 2)),
+        strokes.Select(stroke => Shapes.Stroke(stroke, Weight + Outline, Palette.Ink).At(0, 0, -0.03f)),
+        strokes.Select(stroke => Shapes.Stroke(stroke, Weight, Rgba.White).At(0, 0, -0.06f)),
     };
 }

@@ -9,8 +9,8 @@ public static partial class Terrain
 
     static Model LandModel(float length, float rise, Cliffs cliffs, GroundTheme theme)
     {
-        var land = new Model { Turf(length, cliffs, theme.Turf), Sides(length, cliffs, (width, cells) => Cliff(width, cells, theme)) };
-        return land.Transformed(Matrix4x4.Identity with { M12 = rise / length });
+        var soil = Sides(length, cliffs, (width, cells) => Cliff(width, cells, theme));
+        return new Model { Turf(length, cliffs, theme.Turf), soil }.Transformed(Matrix4x4.Identity with { M12 = rise / length });
     }
 
     static Model PlatformModel(float length, GroundTheme theme) => new()
@@ -44,11 +44,12 @@ public static partial class Terrain
 
         var stripe = length / CellsIn(length);
         turf = turf.Striped(Vector3.UnitX, stripe, colours.Light)
-            .PaintedWhere(facet => facet.Centre.X < 0, colours.Light).PaintedWhere(facet => facet.Centre.X > length, colours.Dark);
+            .PaintedWhere(facet => facet.Centre.X < 0, colours.Light)
+            .PaintedWhere(facet => facet.Centre.X > length, colours.Dark);
         return new() { turf, Sides(length, cliffs, (width, cells) => Fringe(width, cells, colours)) };
     }
 
-    /// <summary>Wraps a face, made flat from x = 0 for a width and a number of cells, round the front and the free ends.</summary>
+    /// <summary>Wraps a flat face, made for a width and a number of cells, round the front and the free ends.</summary>
     static Model Sides(float length, Cliffs cliffs, Func<float, int, Model> face)
     {
         var sides = new Model { face(length, CellsIn(length)).At(0, 0, -Depth / 2) };

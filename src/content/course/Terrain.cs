@@ -12,7 +12,9 @@ public enum Cliffs
     Both = Left | Right,
 }
 
-/// <summary>The solid parts of a course. A piece's origin is the left end of its top; without a theme it takes the location's.</summary>
+/// <summary>
+/// The solid parts of a course. A piece's origin is the left end of its top. Without a theme it takes the location's.
+/// </summary>
 public static partial class Terrain
 {
     /// <summary>From front to back. Play is in the middle.</summary>
@@ -44,7 +46,8 @@ public static partial class Terrain
     static EdgeCollider2D SlipperyFace(float height) =>
         new() { Points = Outlines.Of((0, -0.1f), (-0.04f, -0.2f), (-0.04f, -height)), Surface = new() { Friction = 0 } };
 
-    static BoxCollider2D Solid(float width, float height) => new() { Size = new(width, height), Offset = new(width / 2, -height / 2) };
+    static BoxCollider2D Solid(float width, float height) =>
+        new() { Size = new(width, height), Offset = new(width / 2, -height / 2) };
 
     static Node Piece(string kind, Vector2 size, Cliffs cliffs, GroundTheme? theme, Func<GroundTheme, Model> model)
     {

@@ -84,7 +84,7 @@ sealed class Planner(Sight sight)
             var head = start;
             head.Tilt += tilt;
             if (hops) head.Hop(strength);
-            else head.Position += Vector2.UnitY * (head.Clearance > 1 ? 3 * (strength - 1) : 0);
+            else head.Position += Vector2.UnitY * (head.IsInTheClear ? 3 * (strength - 1) : 0);
             head.Velocity += Vector2.UnitX * drift;
             var worth = Land(ref head, steering)
                 ? Worth(head.Position) - Haste(head) - (head.IsKicked ? Kick : 0)

@@ -8,7 +8,7 @@ readonly record struct Edge(Vector2 From, Vector2 To, float Radius, bool IsDeadl
 
     public Edge After(float seconds) => this with { From = From + FromVelocity * seconds, To = To + ToVelocity * seconds };
 
-    /// <summary>The way to a point from the nearest place on the edge, which lies the share <paramref name="along"/> along it.</summary>
+    /// <summary>The way to a point from the nearest place on the edge; <paramref name="along"/> runs from 0 to 1.</summary>
     public Vector2 OffsetOf(Vector2 point, out float along)
     {
         along = Maths.Clamp01(Vector2.Dot(point - From, To - From) / Math.Max((To - From).LengthSquared(), 1e-6f));

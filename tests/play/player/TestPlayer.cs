@@ -117,6 +117,7 @@ public sealed class TestPlayer
         var x = Hero.GetPositionX();
         if (x > furthest + 1) (furthest, lastProgress) = (x, Clock.Time);
         if (x < planner.Goal + 1 || Clock.Time > lastProgress + Patience / 2) planner.Goal = null;
-        if (Clock.Time > lastProgress + Patience) (planner.Goal, lastProgress, furthest) = (x - chance.Range(2f, 7f), Clock.Time, x);
+        if (Clock.Time <= lastProgress + Patience) return;
+        (planner.Goal, lastProgress, furthest) = (x - chance.Range(2f, 7f), Clock.Time, x);
     }
 }

@@ -27,7 +27,8 @@ public static class PlayScreens
             Kit.Pill(UiRect.Top(860, 400, 310),
                 Kit.Text(UiRect.TopRow(110, 40, 80), "DRAG TO STEER!", 80),
                 Kit.Icon(UiRect.Centre(420, 200, y: -30), Icons.Arrows),
-                Kit.Icon(UiRect.Centre(170, 170, y: -100), Icons.Hand).With(new Blink { fromX = -150, toX = 210, time = 0.8f, delay = 0.3f })))
+                Kit.Icon(UiRect.Centre(170, 170, y: -100), Icons.Hand)
+                    .With(new Blink { fromX = -150, toX = 210, time = 0.8f, delay = 0.3f })))
         .With(new SlideTutorialScreen { tutorialTimeOut = 0.6f });
 
     static Node Milestone(int side, Rgba colour, Base number) =>

@@ -14,6 +14,14 @@ public static partial class Shapes
         Corner Point(Vector2 at) => new(at.AtDepth(), -Vector3.UnitZ, colour, (at - least) / (most - least));
     }
 
+    /// <summary>A flat line with round ends and bends, which reaches <paramref name="margin"/> to each side.</summary>
+    public static Model Stroke(IReadOnlyList<Vector2> points, float margin, Rgba colour) => new()
+    {
+        points.Zip(points.Skip(1), (from, to) =>
+            Flat(Outlines.Rectangle(2 * margin, Vector2.Distance(from, to) + 2 * margin, margin), colour)
+                .Turned(z: MathF.Atan2(from.X - to.X, to.Y - from.Y) * Maths.RadiansToDegrees).At((from + to).AtDepth() / 2)),
+    };
+
     /// <summary>An outline made into a slab along z. The bevel is taken off the outline, so the slab never outgrows it.</summary>
     public static Model Extrusion(IReadOnlyList<Vector2> outline, float depth, Rgba colour, float bevel = 0)
     {
