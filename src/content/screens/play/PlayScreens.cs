@@ -24,10 +24,10 @@ public static class PlayScreens
         .With(new Progress());
 
     public static Node SlideTutorial() => Kit.Screen("Slide tutorial",
-            Kit.Pill(UiRect.Top(860, 400, 310),
-                Kit.Text(UiRect.TopRow(110, 40, 80), "DRAG TO STEER!", 80),
-                Kit.Icon(UiRect.Centre(420, 200, y: -30), Icons.Arrows),
-                Kit.Icon(UiRect.Centre(170, 170, y: -100), Icons.Hand)
+            Kit.Pill(UiRect.Top(860, 270, 300),
+                Kit.Text(UiRect.TopRow(100, 16, 90), "DRAG TO STEER!", 72),
+                Kit.Icon(UiRect.Centre(300, 150, y: -45), Icons.Arrows),
+                Kit.Icon(UiRect.Centre(120, 120, y: -68), Icons.Hand)
                     .With(new Blink { fromX = -150, toX = 210, time = 0.8f, delay = 0.3f })))
         .With(new SlideTutorialScreen { tutorialTimeOut = 0.6f });
 
