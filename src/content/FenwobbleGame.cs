@@ -8,11 +8,12 @@ public static class FenwobbleGame
     public static GameDefinition Define() => new()
     {
         Version = typeof(FenwobbleGame).Assembly.GetName().Version!.ToString(3),
-        Scenes = [MainScene.Template],
+        Scenes = [StartScene.Template, ServicesScene.Template, MainScene.Template],
         Assets = new()
         {
             () => new MarrowkitLogTypeScriptable(),
             CharacterTuning.Catalogue(),
+            ServiceSettings.Catalogue(),
             GameTuning.Settings,
             Locations.Settings,
             RaceTuning.Catalogue(),
@@ -22,6 +23,6 @@ public static class FenwobbleGame
             PlayScreens.InfoText,
         },
         Collisions = PhysicsLayers.Collisions(),
-        BeforeFirstScene = AutoLoader.LoadAutoLoadableObjects,
+        BeforeFirstScene = (Action)LocalServices.ProvideMissing + AutoLoader.LoadAutoLoadableObjects,
     };
 }

@@ -8,6 +8,7 @@ public static class CameraRig
         new Node("Main camera")
         {
             new Camera(),
+            new GadsmeCameraOnEnable(),
             new MainCamera { settings = Poses(), updateType = UpdateType.Step },
         }.Tagged(Camera.MainTag),
     };

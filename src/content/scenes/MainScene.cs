@@ -26,6 +26,7 @@ public static class MainScene
         CameraRig.Build(),
         FinishLine.Build(),
         Locations.Build(),
+        AdDrone.Build(),
         Race.Build(),
     };
 

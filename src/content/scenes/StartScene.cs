@@ -1,7 +1,20 @@
 namespace Fenwobble.Content;
 
-/// <summary>The first scene: what is seen while the game loads.</summary>
+/// <summary>The first scene: what is seen while the other two load.</summary>
 public static class StartScene
 {
-    public static readonly Template Template = new(() => new("Start scene") { new Canvas(), TitlePicture.Build() });
+    public static readonly Template Template = new(() => new("Start scene")
+    {
+        new Canvas { SortOrder = SortOrder.Loader },
+        TitlePicture.Build(),
+        Kit.Bar(UiRect.Bottom(700, 56, 110), Palette.Coin, new ProgressBarFill().As(out var bar)),
+        new LoadScreenStartScene
+        {
+            progressBar = bar,
+            loadTimeBeforeScene = 0.1f,
+            loadTimeAfterScene = 0.8f,
+            preLoadTimeBeforeMonetizationInitialized = 0.5f,
+            preLoadTimeBeforeDeactivate = 0.3f,
+        },
+    });
 }

@@ -14,4 +14,9 @@ public static class SortOrder
     public const int Wallet = 30;
     public const int PopUps = 40;
     public const int Splash = 50;
+    public const int Banner = 55;
+    public const int Notices = 60;
+    public const int Loader = 65;
+    public const int Consent = 70;
+    public const int Ads = 80;
 }

@@ -47,6 +47,7 @@ public sealed class DesktopHost(string title) : IDisposable
             Calendar = TimeProvider.System,
             LogSink = logFile.Write,
             Prefs = store.Store,
+            Services = DesktopServices.In(folder),
             HasSpeaker = speaker is not null,
             ScreenSize = window.Area.Size,
         });

@@ -53,5 +53,5 @@ public static partial class Kit
 
     /// <summary>Rays of light to stand behind a prize.</summary>
     public static Node Sunburst(UiRect rect, Rgba? colour = null) =>
-        Icon(rect, Icons.Rays, colour ?? Palette.Coin).Named("Sunburst");
+        Icon(rect, Icons.Rays, colour ?? Palette.Coin).Named("Sunburst").With(Motions.Turning(-14));
 }

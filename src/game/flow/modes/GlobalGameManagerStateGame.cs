@@ -57,7 +57,9 @@ public sealed partial class GlobalGameManager
         void OnPlayerTriggeredMultiplier(int multiplier)
         {
             if (IsGameOver) return;
-            CoinsManager.GetInstance().MultiplyCoinsOnLevelWithoutNotify(multiplier);
+            var wallet = CoinsManager.GetInstance();
+            wallet.MultiplyCoinsOnLevelWithoutNotify(multiplier);
+            AnalyticsManagerCorvantisGames.GetInstance().TryRepostSoftCurrencyEvent("game", "reward_on_level", wallet.GetCoinsCountOnLevel());
             SuccessGame();
         }
     }

@@ -58,7 +58,10 @@ public sealed partial class GlobalGameManager
             Bus.GameLosed.Call();
         }
 
-        protected virtual void OnPointerDown() => StartGame();
+        protected virtual void OnPointerDown()
+        {
+            if (!isGameStarted && !NoInternetConnectionManager.GetInstance().TryBlockPlay()) StartGame();
+        }
 
         /// <summary>Stores the win at once. The level number rises only at the next reset, so result screens show the level played.</summary>
         protected abstract void SaveWin();

@@ -54,7 +54,11 @@ public sealed partial class PlayerManager
 
         static void OnNoInternetConnectionUIClosed() => GlobalGameManager.GetInstance().GetGameState().ResumeGame();
 
-        void OnPointerDown() => host.player.OpenMouse();
+        void OnPointerDown()
+        {
+            if (NoInternetConnectionManager.GetInstance().TryBlockPlay()) GlobalGameManager.GetInstance().GetGameState().PauseGame();
+            else host.player.OpenMouse();
+        }
 
         void OnPointerUp() => host.player.CloseMouse();
     }

@@ -33,7 +33,7 @@ public sealed partial class AnalyticsManagerCorvantisGames
         ["level_name"] = $"level_{LevelsManager.GetLevelIndex() + 1}",
         ["level_count"] = GetStartLevelCount(),
         ["level_loop"] = LevelsManager.GetLevelLoops(),
-        ["level_type"] = "normal",
+        ["level_type"] = MultiplayerManager.GetInstance().IsMultiplayer() ? "multiplayer" : "normal",
     };
 
     public void ReportLevelStartEvent()

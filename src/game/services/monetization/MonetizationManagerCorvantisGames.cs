@@ -66,7 +66,7 @@ public sealed partial class MonetizationManagerCorvantisGames : BaseSingleton<Mo
     protected override void OnBegin()
     {
         Events.AppLovinInitializeStarted.Call();
-        Mediation.Initialised += _ => OnConsentConfirmed();
+        Mediation.Initialised += _ => UserConsentManager.Instance.HandleGdpr(OnConsentConfirmed);
         Mediation.SetKey(settings.appLovinSDKKey);
         Mediation.Initialise();
         Mediation.SetDataProcessingOptions([]);
@@ -77,6 +77,7 @@ public sealed partial class MonetizationManagerCorvantisGames : BaseSingleton<Mo
     void OnConsentConfirmed()
     {
         Log.Info("ScreenLoader: GDPR confirmed, start loading Ads.");
+        Mediation.SetHasUserConsent(UserConsentManager.Instance.HasUserConsent);
         Mediation.SetIsAgeRestricted(false);
 
         var inWorldAds = Services.Get<IInWorldAds>();

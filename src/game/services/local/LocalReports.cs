@@ -1,0 +1,65 @@
+using System.Text.Json;
+
+namespace Fenwobble;
+
+/// <summary>Stands in for all three reporting services: what they are told becomes a line of JSON each.</summary>
+/// <param name="append">Takes the lines whenever the buffer is full or flushed.</param>
+public sealed class LocalReports(Action<IReadOnlyList<string>> append) : IAppAnalytics, IBackEnd, IAttribution
+{
+    const int BufferedLines = 32;
+
+    readonly List<string> buffer = [];
+
+    public object DefaultApp => this;
+
+    public void ProvideTo(ServiceLocker services) => services.Provide<IAppAnalytics>(this).Provide<IBackEnd>(this).Provide<IAttribution>(this);
+
+    public void ReportEvent(string name, EventParameters parameters) => Write("app_analytics", name, parameters);
+
+    public void Flush()
+    {
+        if (buffer.Count > 0) append([.. buffer]);
+        buffer.Clear();
+    }
+
+    public Task<DependencyStatus> CheckAndFixDependencies() => Task.FromResult(DependencyStatus.Available);
+
+    public void LogEvent(string name, EventParameters parameters) => Write("back_end", name, parameters);
+
+    // The key is a secret, and stays out of the file.
+    public void Initialise(string? developerKey) => Attribute("initialise", []);
+
+    public void Start() => Attribute("start", []);
+
+    public void StartAdRevenueConnector() => Attribute("start_ad_revenue_connector", []);
+
+    public void LogAdRevenue(string networkName, string mediationNetwork, double revenue, string currency, EventParameters extras)
+    {
+        EventParameters parameters = new() { ["network"] = networkName, ["mediation"] = mediationNetwork, ["revenue"] = revenue, ["currency"] = currency };
+        foreach (var (name, value) in extras) parameters[name] = value;
+        Attribute("ad_revenue", parameters);
+    }
+
+    void Attribute(string name, EventParameters parameters) => Write("attribution", name, parameters);
+
+    void Write(string service, string name, EventParameters parameters)
+    {
+        using var line = new MemoryStream();
+        using (var json = new Utf8JsonWriter(line))
+        {
+            json.WriteStartObject();
+            json.WriteString("service", service);
+            json.WriteString("event", name);
+            json.WriteStartObject("parameters");
+            foreach (var (key, value) in parameters)
+            {
+                if (value is string text) json.WriteString(key, text);
+                else json.WriteNumber(key, Convert.ToDouble(value));
+            }
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+        buffer.Add(System.Text.Encoding.UTF8.GetString(line.ToArray()));
+        if (buffer.Count >= BufferedLines) Flush();
+    }
+}
