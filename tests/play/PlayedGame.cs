@@ -3,10 +3,6 @@ namespace Fenwobble.Play;
 /// <summary>The shipped game without a window, started and waiting in its menu. It is played through the pointer alone.</summary>
 public sealed partial class PlayedGame : TestWorld
 {
-    /// <param name="saved">The player's progress. Handing the same store to a second game is a restart of the program.</param>
-    public PlayedGame(KeyValueStore? saved = null, int seed = 1)
-        : base(FenwobbleGame.Define(), platform => platform with { Seed = seed, Prefs = saved ?? new() }) => AwaitMenu();
-
     public static GlobalGameManager.GlobalGameManagerStateGame MainMode => GlobalGameManager.GetInstance().GetGameState();
 
     /// <summary>The progress of someone who has come as far as that level.</summary>
@@ -20,15 +16,16 @@ public sealed partial class PlayedGame : TestWorld
 
     public static T Find<T>() where T : class => Stage.FindAll<T>(includeInactive: true).Single();
 
-    public static bool Shows<T>() where T : CanvasElement => Stage.FindAll<T>().Count > 0;
+    public static bool Shows<T>() where T : Component => Stage.FindAll<T>().Count > 0;
 
     /// <summary>The one visible node of that name on a screen. A button is named after its caption.</summary>
-    public static Node On<T>(string name) where T : CanvasElement =>
+    public static Node On<T>(string name) where T : Component =>
         Find<T>().Node.Subtree().Single(node => node.IsActiveInTree && node.Name == name);
 
     /// <summary>Waits, as a person would, until a button can be pressed, and taps it.</summary>
-    public void Tap<T>(string button) where T : CanvasElement
+    public void Tap<T>(string button) where T : Component
     {
+        RunUntil(Shows<T>, what: typeof(T).Name);
         var screen = Find<T>().Node;
         Node? Ready() =>
             screen.Subtree().FirstOrDefault(node => node.Name == button && node.Find<BaseButton>() is not null && CanTap(node));
@@ -36,5 +33,5 @@ public sealed partial class PlayedGame : TestWorld
         Tap(Ready()!);
     }
 
-    public void AwaitMenu() => RunUntil(() => Shows<Start>() && !Shows<Splash>());
+    public void AwaitMenu() => RunUntil(() => Shows<Start>() && !Shows<Splash>() && !Shows<LoadScreenStartScene>());
 }

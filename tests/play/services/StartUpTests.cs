@@ -1,0 +1,82 @@
+using System.Net;
+using System.Net.Sockets;
+using static Fenwobble.Play.PlayedGame;
+
+namespace Fenwobble.Play;
+
+public class StartUpTests
+{
+    [Fact]
+    public async Task The_first_start_asks_for_consent_and_the_second_does_not()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var request = Task.Run(() => AnswerOnce(server));
+        var saved = new KeyValueStore();
+        using (var game = Launch(saved, (assets, _) => assets.Get<UserConsentSettings>().probeAddress = $"http://{server.LocalEndpoint}/"))
+        {
+            game.Run(3);
+            Assert.False(Shows<GlobalGameManager>());
+            game.Tap<GDPRWindowController>("Accept");
+            AwaitProbe(game, Shows<PrivacyForm>);
+            game.Tap<PrivacyForm>("NO");
+            game.RunUntil(() => !Shows<LoadScreenStartScene>());
+            Assert.True(Ads.HasUserConsent);
+            Assert.True(UserConsentManager.Instance.NeedShowCMPButton());
+            Assert.Equal(3, game.Reports("low_value").Count);
+        }
+        Assert.StartsWith("HEAD / ", await request);
+
+        using var again = Launch(saved);
+        again.RunUntil(() => !Shows<LoadScreenStartScene>(), limit: 2.5f);
+        Assert.Empty(again.Reports("low_value"));
+    }
+
+    [Fact]
+    public void An_offline_start_reaches_the_game_without_the_form()
+    {
+        using var game = Launch(new(), (_, services) => services.Provide<IReachability>(new SettableReachability { IsReachable = false }));
+        game.Tap<GDPRWindowController>("Accept");
+        AwaitProbe(game, Shows<GlobalGameManager>);
+        Assert.Equal(ConsentStatus.Unknown, Services.Get<IConsentForm>().Status);
+    }
+
+    [Fact]
+    public void The_loader_waits_for_ads_that_never_start()
+    {
+        using var game = Launch(new(), (_, services) => services.Provide<IAdMediation>(new HouseAds { Failing = HouseAds.Steps.Start }));
+        game.Run(20);
+        Assert.True(Shows<LoadScreenStartScene>() && Shows<LoadScreen>());
+        Assert.False(Shows<GlobalGameManager>());
+    }
+
+    [Theory]
+    [InlineData("de", "AT", "Willkommen!")]
+    [InlineData("pt", "", "Bem-vindo!")]
+    [InlineData("ru", "Cyrl-RU", "Добро пожаловать!")]
+    [InlineData("xx", "XX", "Welcome!")]
+    public void The_window_speaks_the_language_of_the_device_or_else_English(string language, string country, string header)
+    {
+        using var game = Launch(new(), (_, services) => services.Provide<ILocale>(new FixedLocale(language, country)));
+        game.RunUntil(Shows<GDPRWindowController>);
+        Assert.Equal(header, Find<GDPRWindowController>().header.Text);
+        if (language == "xx") game.ExpectError("Can't find language with iso xx-xx!");
+    }
+
+    // The probe takes real time, however fast the game's clock runs.
+    static void AwaitProbe(PlayedGame game, Func<bool> isOver) => Assert.True(SpinWait.SpinUntil(() =>
+    {
+        game.Frames();
+        return isOver();
+    }, TimeSpan.FromMinutes(1)));
+
+    static string? AnswerOnce(TcpListener server)
+    {
+        using var client = server.AcceptTcpClient();
+        using var reader = new StreamReader(client.GetStream());
+        var request = reader.ReadLine();
+        while (reader.ReadLine() is { Length: > 0 }) { }
+        client.GetStream().Write("HTTP/1.1 200 OK\r\nContent-Length: 0\r\n\r\n"u8);
+        return request;
+    }
+}
