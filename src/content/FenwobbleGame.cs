@@ -17,6 +17,7 @@ public static class FenwobbleGame
             GameTuning.Settings,
             Locations.Settings,
             RaceTuning.Catalogue(),
+            Skins.Catalogue(),
             RunUp.Block,
             CourseCoin.Template,
             CoinScreens.FlyingCoin,

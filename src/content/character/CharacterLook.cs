@@ -15,6 +15,10 @@ public static class CharacterLook
         return rig;
     }
 
+    public static Node InWornSkin(this Node rig) => rig.Dressed(out var holder).With(new SkinDependentHead { parent = holder });
+
+    public static Node InBotSkin(this Node rig) => rig.Dressed(out var holder).With(new BotSkin { parent = holder });
+
     /// <summary>Adds shadow, dust and an empty node, below which a <see cref="Head.Worn"/> goes.</summary>
     public static Node Dressed(this Node rig, out Node skinHolder)
     {

@@ -17,7 +17,7 @@ public static class Race
     // All bots start at one spot under one set of rules. Their pace sets them apart, and each is drawn in a lane of its own.
     static Node Bot(float lane, float pace)
     {
-        var rig = CharacterRig.Bot().OnLayer(PhysicsLayers.Bots).Dressed(Heads.Wobble).With(out Character bot);
+        var rig = CharacterRig.Bot().OnLayer(PhysicsLayers.Bots).InBotSkin().With(out Character bot);
         rig.GetBelow<HeadLean>().Node.At(0, 0, lane);
         bot.settings = CharacterTuning.Settings();
         bot.settings.maxNormalSpeed *= pace;

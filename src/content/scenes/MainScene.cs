@@ -16,11 +16,13 @@ public static class MainScene
         new GravityManager(),
         new ProgressManager(),
         new ScoreManager(),
+        Skins.Managers(),
     };
 
     static Node Playground() => new("Playground")
     {
-        CharacterRig.Player().Dressed(Heads.Wobble).WithHopArrow().With(new PlayerPathRecorder { thresholdPointLength = 0.5f }).With(out Player player),
+        CharacterRig.Player().InWornSkin().WithHopArrow()
+            .With(new PlayerPathRecorder { thresholdPointLength = 0.5f }).With(out Player player),
         new PlayerManager { player = player, spawnPoint = RunUp.SpawnPoint },
         CameraRig.BackWall(),
         CameraRig.Build(),

@@ -12,6 +12,9 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
     /// <summary>How far the mouth is open in portraits: a laugh, not yet a yell.</summary>
     const float PortraitOpening = 0.055f;
 
+    const int IconPixels = 256;
+    const int PosterPixels = 512;
+
     /// <summary>The tongue goes from pale to hot as the mouth opens, by sliding along this.</summary>
     static readonly Material TongueHeat = new()
     {
@@ -19,13 +22,22 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
         Tiling = Vector2.Zero,
     };
 
+    public string Name => name;
+
     /// <summary>For hanging below the lower half of a physics head.</summary>
     public Template Worn => field ??= new(BuildWorn);
 
     /// <summary>A still head that faces the camera, for turntables.</summary>
     public Template Preview => field ??= new(() => new Node(name) { new MeshView(Portrait) });
 
-    public Picture Icon => field ??= new ModelPicture(Preview.Build) { Turn = new(-6, -18, 0) };
+    public Picture Icon => field ??= Photograph(Preview.Build, IconPixels);
+
+    /// <summary>The icon, large enough to be the middle of a screen.</summary>
+    public Picture Poster => field ??= Photograph(Preview.Build, PosterPixels);
+
+    /// <summary>The shape of the <see cref="Poster"/> in one dark colour.</summary>
+    public Picture Silhouette => field ??= Photograph(
+        () => new Node(name) { new MeshView(Still(PortraitOpening).Painted(Palette.Ink).Bake(), Material.Unlit) }, PosterPixels);
 
     HeadDesign Design => field ??= recipe();
     Eye[] Eyes => field ??= [.. Design.Eyes?.Each ?? []];
@@ -41,6 +53,8 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
         Tongue.Build(Design.Tongue, opening).Scaled(1.15f + opening / 2).At(Tongue.Root),
         Eyes.Select(eye => Design.Eyes!.Look(eye, opening).At(eye.Centre).At(0, opening * Skull.Gape)),
     };
+
+    static ModelPicture Photograph(Func<Node> model, int side) => new(model, side) { Turn = new(-6, -18, 0) };
 
     static Mesh Morphing(Func<float, Model> atOpening) => atOpening(0).Bake(atOpening(1));
 

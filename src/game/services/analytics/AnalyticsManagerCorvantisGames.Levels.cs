@@ -39,6 +39,7 @@ public sealed partial class AnalyticsManagerCorvantisGames
     public void ReportLevelStartEvent()
     {
         var parameters = GetBaseLevelParameters();
+        parameters["skin_name"] = SkinManager.GetInstance().GetCurrentSkinName();
         Service.ReportAndLog("level_start", parameters);
     }
 
@@ -52,6 +53,7 @@ public sealed partial class AnalyticsManagerCorvantisGames
         parameters["time"] = (int)elapsedTime;
         parameters["progress"] = progress;
         parameters["continue"] = reviveTimes;
+        parameters["skin_name"] = SkinManager.GetInstance().GetCurrentSkinName();
         parameters["soft_reward"] = CoinsManager.GetInstance().GetCoinsCountOnLevel();
         parameters["multiplier"] = CoinsManager.GetInstance().GetCoinsMultiplierOnLevel();
         Service.ReportAndLog("level_finish", parameters);

@@ -46,6 +46,7 @@ public sealed partial class AnalyticsManagerCorvantisGames : BaseSingleton<Analy
         Events.GameStarted += OnGameStarted;
         Events.GameSucceed += OnGameSucceed;
         Events.GameLosed += OnGameLosed;
+        Events.SkinUnlocked += OnSkinUnlocked;
         Events.RatePopUpClosed += OnRatePopUpClosed;
         Events.RateStarGiven += OnRateStarGiven;
         Events.SoundEnabled += OnSoundEnabled;
@@ -68,10 +69,30 @@ public sealed partial class AnalyticsManagerCorvantisGames : BaseSingleton<Analy
         Events.GameStarted -= OnGameStarted;
         Events.GameSucceed -= OnGameSucceed;
         Events.GameLosed -= OnGameLosed;
+        Events.SkinUnlocked -= OnSkinUnlocked;
         Events.RatePopUpClosed -= OnRatePopUpClosed;
         Events.RateStarGiven -= OnRateStarGiven;
         Events.SoundEnabled -= OnSoundEnabled;
         Events.SoundDisabled -= OnSoundDisabled;
+    }
+
+    static (string Rarity, string UnlockType)? RouteOf(int skinHash)
+    {
+        var skins = SkinManager.GetInstance();
+        if (skins.IsCasualSkinByHash(skinHash)) return ("casual", "predefined_random_button");
+        if (skins.IsLegendarySkinByHash(skinHash))
+        {
+            var costsAd = ProgressionSkinManager.GetInstance().GetSkinSettingsByHash(skinHash).isNeedToWatchAds;
+            return ("legendary", costsAd ? "watch_ads" : "watch_ads_but_for_free");
+        }
+        if (skins.IsLuckyWheelSkinByHash(skinHash)) return ("lucky_wheel", "spin_lucky_wheel");
+        return skins.IsAdWatchSkinByHash(skinHash) ? ("hot", "watch_ad") : null;
+    }
+
+    void OnSkinUnlocked(int skinHash)
+    {
+        if (RouteOf(skinHash) is var (rarity, unlockType))
+            ReportSkinUnlockEvent("skin", SkinManager.GetInstance().GetSkinSettingsByHash(skinHash).name, rarity, unlockType);
     }
 
     void OnRatePopUpClosed() => ReportRateEvent(0, ShowRateReason);

@@ -1,0 +1,36 @@
+namespace Fenwobble;
+
+/// <summary>Puts the worn skin on the player.</summary>
+public sealed class SkinDependentHead : ISkinDependable
+{
+    public required Node parent;
+
+    Node? oldSkin;
+
+    protected override void TryToDestroyOldSelection() => oldSkin?.DestroyNow();
+
+    protected override void InstantiateNewSelection(int skinHash) =>
+        oldSkin = SkinManager.GetInstance().GetSkinPrefabByHash(skinHash).Spawn(parent);
+}
+
+/// <summary>Gives a bot another head whenever it appears: any but the player's, unless there is no other.</summary>
+public sealed class BotSkin : Base
+{
+    public required Node parent;
+
+    Node? oldSkin;
+
+    protected override void OnEnabled() => ChangeSkin();
+
+    void ChangeSkin()
+    {
+        oldSkin?.DestroyNow();
+        var skins = SkinManager.GetInstance();
+        if (!skins.IsAlive()) return;
+
+        int hash;
+        do hash = skins.GetRandomSkinHash();
+        while (skins.IsSkinSelectedByHash(hash) && skins.SkinCount > 1);
+        oldSkin = skins.GetSkinPrefabByHash(hash).Spawn(parent);
+    }
+}

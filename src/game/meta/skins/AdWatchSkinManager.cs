@@ -1,0 +1,64 @@
+using static Fenwobble.SkinSettings;
+
+namespace Fenwobble;
+
+/// <summary>Counts the rewarded ads watched for each ad-watch skin.</summary>
+public sealed class AdWatchSkinManager : BaseSingleton<AdWatchSkinManager>
+{
+    public const string AdWatchSkinInfosKey = "ad.watch.skin";
+
+    AdWatchSettings[] settings = [];
+
+    public static bool ContainsHash(AdSkinProgressionInfo[] infos, int skinHash) => Find(infos, skinHash) is not null;
+
+    public int GetAdWatchedCountForSkin(int skinHash) => Find(GetInfos(), skinHash)?.adWatchCount ?? 0;
+
+    public AdWatchSettings GetAdWatchSkinSetting(int skinHash) =>
+        Array.Find(settings, skin => skin.skinHash == skinHash)
+        ?? throw new KeyNotFoundException($"No skin with hash {skinHash} in adWatchSettings.");
+
+    /// <summary>Below zero when a skin has become cheaper than what was already watched for it.</summary>
+    public int GetNeededWatchCountForSkin(int skinHash) =>
+        GetAdWatchSkinSetting(skinHash).adsTimes - GetAdWatchedCountForSkin(skinHash);
+
+    public void IncrementAdWatchCountOnSkin(int skinHash, int count = 1)
+    {
+        var skin = GetAdWatchSkinSetting(skinHash);
+        var infos = GetInfos();
+        if (Find(infos, skin.skinHash) is { } info) info.adWatchCount += count;
+        else infos = [.. infos, new(skin.skinHash, count)];
+        PlayerPrefsX.SetArray(AdWatchSkinInfosKey, infos);
+    }
+
+    public void OnWatchedAdOnSkin(int skinHash)
+    {
+        IncrementAdWatchCountOnSkin(skinHash);
+        if (GetNeededWatchCountForSkin(skinHash) <= 0) SkinManager.GetInstance().UnlockAndSelect(skinHash);
+    }
+
+    /// <summary>Gives the skin as a prize, without putting it on.</summary>
+    public void ForceUnlockSkin(int skinHash)
+    {
+        IncrementAdWatchCountOnSkin(skinHash, GetNeededWatchCountForSkin(skinHash));
+        SkinManager.GetInstance().TryUnlockSkinByHash(skinHash, 0);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        settings = ScriptableManager.GetScriptableObject<SkinSettings>().adWatchSettings;
+    }
+
+    static AdSkinProgressionInfo[] GetInfos() => PlayerPrefsX.GetArray<AdSkinProgressionInfo>(AdWatchSkinInfosKey, []);
+
+    static AdSkinProgressionInfo? Find(AdSkinProgressionInfo[] infos, int skinHash) =>
+        Array.Find(infos, info => info.skinHash == skinHash);
+
+    public sealed class AdSkinProgressionInfo(int skinHash, int adWatchCount)
+    {
+        public int skinHash = skinHash;
+        public int adWatchCount = adWatchCount;
+
+        public AdSkinProgressionInfo() : this(0, 0) { }
+    }
+}

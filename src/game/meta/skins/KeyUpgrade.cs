@@ -1,0 +1,13 @@
+namespace Fenwobble;
+
+/// <summary>A change to saved progress that must run once only.</summary>
+static class KeyUpgrade
+{
+    /// <summary>True the first time, when it also marks the upgrade as done.</summary>
+    public static bool TryBegin(string markKey)
+    {
+        if (PlayerPrefsX.GetBool(markKey, false)) return false;
+        PlayerPrefsX.SetBool(markKey, true);
+        return true;
+    }
+}

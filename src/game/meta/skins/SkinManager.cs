@@ -1,0 +1,104 @@
+using static Fenwobble.SkinSettings;
+
+namespace Fenwobble;
+
+/// <summary>Which skins the player owns, and which of them is worn.</summary>
+public sealed class SkinManager : BaseSingleton<SkinManager>
+{
+    public const int DefaultSkinIndexHash = 0;
+    public const string SkinsKeysUpgradeV1Key = "skin.v.upgrade.1";
+    public const string CurrentSkinHashKey = "character.skin";
+    public const string UnlockedSkinsHashesKey = "unlocked.character.skins";
+
+    static readonly int[] DefaultUnlockedSkinHashes = [DefaultSkinIndexHash];
+
+    SkinSettings settings = null!;
+    List<DefaultSettings> allSettings = [];
+
+    public int SkinCount => allSettings.Count;
+
+    public static bool IsSettingsContainsHash<T>(T[] settings, int hash) where T : DefaultSettings =>
+        Array.Exists(settings, skin => skin.skinHash == hash);
+
+    /// <summary>Pays for the skin and owns it, without putting it on.</summary>
+    public bool TryUnlockSkinByHash(int skinHash, int price)
+    {
+        var wallet = CoinsManager.GetInstance();
+        if (!wallet.IsCoinsEnough(price) || IsSkinUnlockedByHash(skinHash)) return false;
+
+        wallet.DecreaseCoins(price);
+        AnalyticsManagerCorvantisGames.GetInstance().TryRepostSoftCurrencyEvent("store", "skin_cost", price);
+        PlayerPrefsX.SetArray(UnlockedSkinsHashesKey, [.. GetUnlockedHashes(), skinHash]);
+        Events.SkinUnlocked.Call(skinHash);
+        return true;
+    }
+
+    public bool TrySelectSkinByHash(int skinHash)
+    {
+        if (!IsSkinUnlockedByHash(skinHash) || IsSkinSelectedByHash(skinHash)) return false;
+
+        Prefs.SetInt(CurrentSkinHashKey, skinHash);
+        Events.SkinSelectChanged.Call(skinHash);
+        return true;
+    }
+
+    public void UnlockAndSelect(int skinHash, int price = 0)
+    {
+        TryUnlockSkinByHash(skinHash, price);
+        TrySelectSkinByHash(skinHash);
+    }
+
+    public bool IsSkinUnlockedByHash(int skinHash) => GetUnlockedHashes().Contains(skinHash);
+
+    public bool IsSkinSelectedByHash(int skinHash) => skinHash == GetCurrentSkinHash();
+
+    public int GetCurrentSkinHash() => Prefs.GetInt(CurrentSkinHashKey, DefaultSkinIndexHash);
+
+    public string GetCurrentSkinName() => GetSkinSettingsByHash(GetCurrentSkinHash()).name;
+
+    public DefaultSettings GetSkinSettingsByHash(int skinHash) =>
+        allSettings.Find(skin => skin.skinHash == skinHash) ?? throw NotFound(skinHash);
+
+    public DefaultSettings GetSkinSettingsByIndex(int index) => allSettings[index];
+
+    public Picture GetSkinSpriteByHash(int skinHash) => GetSkinSettingsByHash(skinHash).storeSprite;
+    public Template GetSkinPrefabByHash(int skinHash) => GetSkinSettingsByHash(skinHash).skinPrefab;
+    public Template GetStoreSkinPrefabByHash(int skinHash) => GetSkinSettingsByHash(skinHash).storeSkinPrefab;
+
+    public bool IsCasualSkinByHash(int skinHash) =>
+        skinHash == DefaultSkinIndexHash || IsSettingsContainsHash(settings.randomSettings, skinHash);
+
+    public bool IsLegendarySkinByHash(int skinHash) => IsSettingsContainsHash(settings.unlockSettings, skinHash);
+    public bool IsLuckyWheelSkinByHash(int skinHash) => IsSettingsContainsHash(settings.luckySettings, skinHash);
+    public bool IsAdWatchSkinByHash(int skinHash) => IsSettingsContainsHash(settings.adWatchSettings, skinHash);
+
+    /// <summary>Of any skin, owned or not.</summary>
+    public int GetRandomSkinHash() => allSettings.GetRandomElement().skinHash;
+
+    public DefaultSettings GetRandomUnlockedSkin() => GetSkinSettingsByHash(GetUnlockedHashes().GetRandomElement());
+
+    internal static KeyNotFoundException NotFound(int skinHash) => new($"Not found skin by hash {skinHash}");
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        InitSettings();
+        TryUpgradeSkinsKeysV1();
+    }
+
+    static int[] GetUnlockedHashes() => PlayerPrefsX.GetArray(UnlockedSkinsHashesKey, DefaultUnlockedSkinHashes);
+
+    /// <summary>Progress from before this mark numbered the skins otherwise, so its ownership starts afresh.</summary>
+    static void TryUpgradeSkinsKeysV1()
+    {
+        if (!KeyUpgrade.TryBegin(SkinsKeysUpgradeV1Key)) return;
+        Prefs.SetInt(CurrentSkinHashKey, DefaultSkinIndexHash);
+        PlayerPrefsX.SetArray(UnlockedSkinsHashesKey, DefaultUnlockedSkinHashes);
+    }
+
+    void InitSettings()
+    {
+        settings = ScriptableManager.GetScriptableObject<SkinSettings>();
+        allSettings = settings.All;
+    }
+}
