@@ -16,6 +16,8 @@ public static class FenwobbleGame
             ServiceSettings.Catalogue(),
             GameTuning.Settings,
             Locations.Settings,
+            RateScreen.Settings,
+            () => new UpgradeSettings(),
             RaceTuning.Catalogue(),
             Skins.Catalogue(),
             RunUp.Block,

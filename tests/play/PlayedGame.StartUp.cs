@@ -45,9 +45,11 @@ public sealed partial class PlayedGame
         Frames(3);
     }
 
-    // A returning player has answered everything that is asked only once.
-    static KeyValueStore Returning(KeyValueStore saved)
+    /// <summary>Answers everything that is asked only once, but for a rate prompt that the store already has a word on.</summary>
+    public static KeyValueStore Returning(KeyValueStore saved)
     {
+        saved.SetInt(TutorialManager.TutorialPopUpShownKey, 1);
+        saved.SetInt(RateManager.RateShownKey, saved.GetInt(RateManager.RateShownKey, 1));
         saved.SetInt(UserConsentManager.PlayerPrefsConsentKey, 1);
         saved.SetInt(LocalConsentForm.StatusKey, (int)ConsentStatus.Obtained);
         return saved;

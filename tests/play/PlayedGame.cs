@@ -33,5 +33,13 @@ public sealed partial class PlayedGame : TestWorld
         Tap(Ready()!);
     }
 
+    /// <summary>Whether the head gets anywhere in the next second.</summary>
+    public bool HeadRolls()
+    {
+        var from = PlayerManager.GetPlayer().GetPositionX();
+        Run(1);
+        return PlayerManager.GetPlayer().GetPositionX() > from + 0.3f;
+    }
+
     public void AwaitMenu() => RunUntil(() => Shows<Start>() && !Shows<Splash>() && !Shows<LoadScreenStartScene>());
 }

@@ -22,6 +22,8 @@ public static partial class FinishLine
     static readonly (int Multiplier, Rgba Colour)[] Stairs =
         [(2, Palette.Sky), (3, Palette.Green), (4, Rgba.Hex(0xFF9A33)), (5, Palette.Purple), (8, Palette.Coin)];
 
+    public static IEnumerable<int> Multipliers => Stairs.Select(stair => stair.Multiplier);
+
     static float FarEnd => DeckLength + Stairs.Length * StairWidth;
 
     public static Node Build() => new("Finish")

@@ -17,6 +17,10 @@ public static class MainScene
         new ProgressManager(),
         new ScoreManager(),
         Skins.Managers(),
+        new SoundManager(),
+        new VibrationManager(),
+        new RateManager(),
+        new TutorialManager(),
     };
 
     static Node Playground() => new("Playground")
@@ -38,6 +42,7 @@ public static class MainScene
         Controls.Build(),
         Kit.Screens("Play", SortOrder.Play,
             MenuScreen.Build(),
+            Kit.Screen("Upgrade").With(new Upgrade()),
             RaceScreens.Search(),
             RaceScreens.Countdown(),
             PlayScreens.Progress(),
@@ -48,6 +53,10 @@ public static class MainScene
             CoinScreens.Counter().Piece("Icon", out UiRect counterIcon),
             CoinScreens.BurstIntoCounter(counterIcon),
             CoinScreens.BurstBetweenPoints()),
+        Kit.Screens("Pop-ups", SortOrder.PopUps,
+            SettingsScreens.Full(),
+            RateScreen.Build(),
+            TutorialScreen.Build()),
         Kit.Screens("Splash", SortOrder.Splash, SplashScreen.Build()),
     };
 }

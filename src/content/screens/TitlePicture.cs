@@ -5,8 +5,9 @@ namespace Fenwobble.Content;
 /// </summary>
 public static class TitlePicture
 {
+    public static readonly Picture Head = Art.Load("title/head");
+
     static readonly Picture Cloud = Art.Load("title/cloud");
-    static readonly Picture Head = Art.Load("title/head");
     static readonly Picture Land = Art.Load("title/land");
 
     static readonly TextEffects Letters = Kit.Outlined with { Weight = 0.04f, Outline = 0.06f, Shadow = 0.075f };

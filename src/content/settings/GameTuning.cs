@@ -16,6 +16,7 @@ public static class GameTuning
         // Just beyond the right edge of the widest screen of each kind, so that the course arrives unseen.
         startPlayerOffset = 14,
         startPlayerOffsetIpad = 15,
+        showTutorialPopUp = true,
         levels = MainLevels.All,
     };
 }

@@ -15,7 +15,9 @@ public abstract class IBaseToggleButton : Base, IClickable
         AnimateForceIsOn(isOn);
     }
 
-    public virtual void OnClick(PointerEvent pointer)
+    public virtual void OnClick(PointerEvent pointer) => Flip();
+
+    public void Flip()
     {
         var flipped = isOn = !isOn;
         AnimateIsOn(flipped);

@@ -24,11 +24,14 @@ public partial class Character
     /// <summary>Rolling along the run-up behind the menu.</summary>
     sealed class CharacterStateStart(Character host) : CharacterState(host)
     {
+        static bool IsBehindScreen => Settings.IsOpened() || SettingsV2.IsOpened() || TutorialPopUp.IsOpened;
+
         public override void OnEnter() => host.physicsHead.OnReset();
 
         public override void OnFixedUpdate()
         {
-            if (host.CanRoll()) host.ApplyTorque(host.GetAcceleration());
+            if (IsBehindScreen) host.rollBody.ResetVelocity();
+            else if (host.CanRoll()) host.ApplyTorque(host.GetAcceleration());
         }
     }
 
