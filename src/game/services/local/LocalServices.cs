@@ -19,9 +19,6 @@ public static class LocalServices
     static void Offer<T>(Func<T> make) where T : class => Services.Provide(Services.Find<T>() ?? make());
 
     /// <summary>A service never answers from within the request, but in a later frame.</summary>
-    internal static async void AnswerLater(Action answer)
-    {
-        await Tasks.Delay(1);
-        answer();
-    }
+    /// <remarks>Posted, not awaited: an await that starts between two frames would come back on another thread.</remarks>
+    internal static void AnswerLater(Action answer) => Tasks.Post(() => Tasks.Post(answer));
 }
