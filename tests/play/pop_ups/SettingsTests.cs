@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using static Fenwobble.Play.PlayedGame;
 
 namespace Fenwobble.Play;
@@ -53,6 +55,25 @@ public class SettingsTests
             game.Tap<GDPRWindowController>("Accept");
         }
         Assert.False(UserConsentManager.Instance.HasUserConsent);
+    }
+
+    [Fact]
+    public void The_privacy_options_reopen_the_form_and_block_the_other_button_until_it_is_answered()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var address = $"http://{server.LocalEndpoint}/";
+        using var game = Opened(prepare: (assets, _) => assets.Get<UserConsentSettings>().probeAddress = address);
+        game.Tap<SettingsV2>("PRIVACY OPTIONS");
+        game.Tap<SettingsV2>("TERMS & POLICY");
+        Assert.False(Shows<GDPRWindowController>());
+
+        Task.Run(() => StartUpTests.AnswerOnce(server));
+        StartUpTests.AwaitProbe(game, Shows<PrivacyForm>);
+        game.Tap<PrivacyForm>("YES");
+        game.Run(0.2f);
+        game.Tap<SettingsV2>("TERMS & POLICY");
+        Assert.True(Shows<GDPRWindowController>());
     }
 
     [Fact]

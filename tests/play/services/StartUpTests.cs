@@ -64,13 +64,13 @@ public class StartUpTests
     }
 
     // The probe takes real time, however fast the game's clock runs.
-    static void AwaitProbe(PlayedGame game, Func<bool> isOver) => Assert.True(SpinWait.SpinUntil(() =>
+    internal static void AwaitProbe(PlayedGame game, Func<bool> isOver) => Assert.True(SpinWait.SpinUntil(() =>
     {
         game.Frames();
         return isOver();
     }, TimeSpan.FromMinutes(1)));
 
-    static string? AnswerOnce(TcpListener server)
+    internal static string? AnswerOnce(TcpListener server)
     {
         using var client = server.AcceptTcpClient();
         using var reader = new StreamReader(client.GetStream());
