@@ -5,6 +5,7 @@ public sealed partial class PlayedGame
     /// <summary>Has the <see cref="TestPlayer"/> win the main level, from the menu or from where it stands.</summary>
     public void Win(int seed = 1)
     {
+        DeclineAnySkinTrial();
         new TestPlayer(this, seed).PlayUntil(() => MainMode.IsGameSucceed() || MainMode.IsGameLosed());
         var (outcome, level) = (MainMode.IsGameLosed() ? "fell" : "is stuck", LevelsManager.GetLevel());
         Assert.True(MainMode.IsGameSucceed(), $"Player {seed} {outcome} at {TestPlayer.Whereabouts} in level {level}.");
@@ -13,6 +14,7 @@ public sealed partial class PlayedGame
     /// <summary>Drops the head off the main level: a short cut, which works even where no one could fall.</summary>
     public void Lose()
     {
+        DeclineAnySkinTrial();
         if (!MainMode.IsGameStarted()) Tap();
         var hero = PlayerManager.GetPlayer();
         hero.Teleport(hero.GetPositionX(), IGenerationManager.TryGetLevelMinPoint() - 100);
@@ -24,5 +26,10 @@ public sealed partial class PlayedGame
     {
         GlobalGameManager.GetInstance().EnterGameState();
         AwaitMenu();
+    }
+
+    void DeclineAnySkinTrial()
+    {
+        if (Shows<AdWatchSkinTryPopUp>()) Tap<AdWatchSkinTryPopUp>("NO THANKS");
     }
 }

@@ -5,12 +5,16 @@ public sealed partial class PlayedGame : TestWorld
 {
     public static GlobalGameManager.GlobalGameManagerStateGame MainMode => GlobalGameManager.GetInstance().GetGameState();
 
-    /// <summary>The progress of someone who has come as far as that level.</summary>
+    /// <summary>The catalogue's name for the head that is seen on the player.</summary>
+    public static string WornHead => SkinSettings.DecorateName(Find<SkinDependentHead>().parent.Children.Single().Name);
+
+    /// <summary>The progress of someone who has come as far as that level, and has turned down any skin offered there.</summary>
     public static KeyValueStore SavedAt(int level, int coins = 0)
     {
         var saved = new KeyValueStore();
         saved.SetInt(LevelsManager.LevelKey, level - 1);
         saved.SetInt(CoinsManager.CoinsCountKey, coins);
+        saved.SetInt(AdWatchSkinTryManager.LastTryLevelKey, level);
         return saved;
     }
 

@@ -49,6 +49,8 @@ public static class MainScene
             PlayScreens.Game(),
             PlayScreens.SlideTutorial()),
         Kit.Screens("Standings", SortOrder.Pages, RaceScreens.Standings()),
+        Kit.Screens("Skins", SortOrder.Pages, StoreScreen.Build(), SkinOfferScreens.Claim()),
+        Kit.Screens("Skin trial", SortOrder.PopUps, SkinOfferScreens.Try(), SkinOfferScreens.Keep()),
         Kit.Screens("Wallet", SortOrder.Wallet,
             CoinScreens.Counter().Piece("Icon", out UiRect counterIcon),
             CoinScreens.BurstIntoCounter(counterIcon),

@@ -37,6 +37,10 @@ public static partial class Kit
     public static Node Button(UiRect rect, Rgba colour, PressLook look, params IEnumerable<Node> face) =>
         Chunky(rect, colour, MathF.Round(Math.Min(ButtonRadius, HeightOf(rect) * 0.3f)), look, face);
 
+    /// <summary>What is seen of a button, for one that has several looks.</summary>
+    public static Node ButtonLook(UiRect rect, Rgba colour, string caption, Picture? icon = null) =>
+        Group("Look", rect, Button(UiRect.Fill(), colour, caption, icon).Get<BaseButton>().target.Node);
+
     /// <summary>Amber with the play badge: what it offers costs an ad.</summary>
     public static Node AdButton(UiRect rect, string caption, PressLook look = PressLook.Shrink) =>
         Button(rect, Palette.Amber, caption, Icons.PlayAd, look);

@@ -11,6 +11,7 @@ public static class MenuScreen
                 Kit.Screen("Default",
                     LocationStrip.Build(top: 275),
                     TapHint("TAP TO PLAY"),
+                    StoreScreen.MenuButton(UiRect.Bottom(180, 180, 50, -400)),
                     RaceScreens.MenuButton(UiRect.Bottom(180, 180, 50))).As(out var usual)))
         .With(new Start { firstLevelHolder = firstLevel, defaultHolder = usual });
 

@@ -24,7 +24,8 @@ public partial class Character
     /// <summary>Rolling along the run-up behind the menu.</summary>
     sealed class CharacterStateStart(Character host) : CharacterState(host)
     {
-        static bool IsBehindScreen => Settings.IsOpened() || SettingsV2.IsOpened() || TutorialPopUp.IsOpened;
+        static bool IsBehindScreen =>
+            Store.IsOpened() || Settings.IsOpened() || SettingsV2.IsOpened() || TutorialPopUp.IsOpened;
 
         public override void OnEnter() => host.physicsHead.OnReset();
 
