@@ -3,7 +3,8 @@ namespace Fenwobble.Tests;
 /// <summary>The skin managers on the shipped catalogue, without a level.</summary>
 public sealed class SkinTests : TestWorld
 {
-    public SkinTests() : base(FenwobbleGame.Define() with { Scenes = [] }, platform => platform with { Services = Reporting() }) { }
+    public SkinTests()
+        : base(FenwobbleGame.Define() with { Scenes = [] }, platform => platform with { Services = Reporting() }) { }
 
     static SkinSettings Catalogue => Assets.Get<SkinSettings>();
     static SkinManager Owner => SkinManager.GetInstance();

@@ -29,7 +29,7 @@ public sealed class StoreTests
         }
 
         using var restarted = new PlayedGame(saved);
-        var (plain, bought, locked) = (Catalogue.defaultSettings.name, Catalogue.randomSettings[0].name, Catalogue.randomSettings[1].name);
+        var (plain, bought, locked) = (Catalogue.All[0].name, Catalogue.All[1].name, Catalogue.All[2].name);
         Assert.Equal(bought, WornHead);
         restarted.Tap<Start>("STORE");
         foreach (var (tapped, worn) in new[] { (plain, plain), (locked, plain), (bought, bought) })

@@ -98,7 +98,7 @@ public static class SkinOfferScreens
     static Node Bar(out ProgressionSkinUnlockV2.ProgressBar bar)
     {
         var width = new ProgressBarWidthChange { startWidth = BarHeight, endWidth = BarWidth };
-        var track = Kit.Sprite(UiRect.Bottom(BarWidth, BarHeight, 345), Plates.Outlined(Palette.Ink.Lighter(0.18f), BarHeight / 2))
+        var track = Kit.Sprite(UiRect.Bottom(BarWidth, BarHeight, 345), Plates.Outlined(Palette.Ink, BarHeight / 2))
             .Holding(
                 Kit.Sprite(UiRect.Left(BarWidth, BarHeight).Pivoted(0, 0.5f), Plates.Cap(Palette.Coin, BarHeight / 2)).With(width),
                 Kit.Text(UiRect.Fill(), "0%", 50).With(out Label percent));

@@ -1,6 +1,6 @@
 namespace Fenwobble;
 
-/// <summary>Sells the casual skins. Whatever the store's roulette shows, the next is the first in the list that is not owned.</summary>
+/// <summary>Sells the casual skins, always the first in the list that is not owned.</summary>
 public sealed class RandomSkinManager : BaseSingleton<RandomSkinManager>
 {
     const int NoPrice = -1;

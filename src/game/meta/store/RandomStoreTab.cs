@@ -102,7 +102,8 @@ public sealed partial class RandomStoreTab : IStoreTab
     {
         if (!IsAnySequenceRunning()) return;
         KillSequences();
-        if (previousAnimationButtonIndex != NoButton) randomSkinStoreButtons[previousAnimationButtonIndex].DeselectOnRandomUnlock();
+        if (previousAnimationButtonIndex != NoButton)
+            randomSkinStoreButtons[previousAnimationButtonIndex].DeselectOnRandomUnlock();
     }
 
     void UnlockSkin()

@@ -52,8 +52,8 @@ public sealed class AdWatchSkinGetPopUp : AdWatchSkinPopUp
 
     public override void Subscribe() => Events.RequestAdWatchSkinGetUI += ShowSkin;
 
-    public void OnGet() =>
-        MonetizationManagerCorvantisGames.GetInstance().TryShowWatchAdSkinGetRewarded(CountingAd(Events.RequestSuccessUIShow.Call));
+    public void OnGet() => MonetizationManagerCorvantisGames.GetInstance()
+        .TryShowWatchAdSkinGetRewarded(CountingAd(Events.RequestSuccessUIShow.Call));
 
     public void OnNoThanks()
     {
