@@ -23,7 +23,7 @@ public static partial class Skins
     static SkinSettings Settings() => new()
     {
         suggestAdWatchSkinTry = true,
-        suggestAdWatchSkinLevelIndexes = [6, 12, 18],
+        suggestAdWatchSkinLevelIndexes = [8, 12, 18],
         defaultSettings = Look(SkinManager.DefaultSkinIndexHash, Heads.Wobble, SkinBackdrops.Day),
         randomSettings = CasualSkins(),
         unlockSettings = ProgressionSkins(),

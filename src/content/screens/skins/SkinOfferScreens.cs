@@ -97,10 +97,11 @@ public static class SkinOfferScreens
 
     static Node Bar(out ProgressionSkinUnlockV2.ProgressBar bar)
     {
+        const float radius = BarHeight / 2;
         var width = new ProgressBarWidthChange { startWidth = BarHeight, endWidth = BarWidth };
-        var track = Kit.Sprite(UiRect.Bottom(BarWidth, BarHeight, 345), Plates.Outlined(Palette.Ink, BarHeight / 2))
+        var track = Kit.Sprite(UiRect.Bottom(BarWidth, BarHeight, 345), Plates.Outlined(Palette.Ink, radius))
             .Holding(
-                Kit.Sprite(UiRect.Left(BarWidth, BarHeight).Pivoted(0, 0.5f), Plates.Cap(Palette.Coin, BarHeight / 2)).With(width),
+                Kit.Sprite(UiRect.Left(BarWidth, BarHeight).Pivoted(0, 0.5f), Plates.Cap(Palette.Coin, radius)).With(width),
                 Kit.Text(UiRect.Fill(), "0%", 50).With(out Label percent));
         bar = new() { progressBar = width, progressText = percent };
         return track;

@@ -1,6 +1,6 @@
 namespace Fenwobble.UI;
 
-/// <summary>The casual skins, which coins buy through a roulette. Its hops are for show: it ends on the next in the list.</summary>
+/// <summary>The casual skins, which coins buy through a roulette. Its hops are only for show.</summary>
 public sealed partial class RandomStoreTab : IStoreTab
 {
     const int NoButton = -1;
