@@ -9,9 +9,16 @@ public static class PhysicsLayers
     /// <summary>Stops the player alone: a bot that falls behind must be able to catch up.</summary>
     public static Layer BackWall => Layer.Named("BackWall");
 
-    public static LayerMask Ground => GameLayers.Default.LayerMask;
+    /// <summary>Moving parts that are sunk into the ground, and touch nothing but characters.</summary>
+    public static Layer Mechanism => Layer.Named("Mechanism");
+
+    /// <summary>Loose things behind the line of play, which characters pass.</summary>
+    public static Layer Behind => Layer.Named("Behind");
+
+    public static LayerMask Ground => GameLayers.Default.LayerMask | Mechanism;
 
     public static CollisionMatrix Collisions() => new CollisionMatrix()
         .Ignore(Heads, Heads).Ignore(Heads, Bots).Ignore(Bots, Bots)
-        .Ignore(BackWall, Bots).Ignore(BackWall, Layer.Default);
+        .Ignore(BackWall, Bots).Ignore(BackWall, Layer.Default).Ignore(BackWall, Mechanism).Ignore(BackWall, Behind)
+        .Ignore(Mechanism, Layer.Default).Ignore(Behind, Heads).Ignore(Behind, Bots);
 }

@@ -18,7 +18,7 @@ public sealed partial class PlayerManager : Component
     public static Player GetPlayer() => s_player;
 
     /// <summary>Whether the collider is a part of the player's character.</summary>
-    public static bool IsPlayer(Component collider) => collider.Node.FindAbove<Character>() is { } character && character == s_player;
+    public static bool IsPlayer(Component collider) => collider.Owner is { } character && character == s_player;
 
     protected override void OnWake()
     {

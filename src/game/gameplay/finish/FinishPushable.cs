@@ -27,7 +27,7 @@ public sealed class FinishPushable : IPushable
 
     protected override void OnContact(Contact2D contact)
     {
-        if (TookLatestHit || contact.Other.Node.FindAbove<Character>() is not { } character) return;
+        if (TookLatestHit || contact.Other.Owner is not { } character) return;
 
         currentCollision = ++totalCollisionCount;
         character.OnCollisionWithPushable(this, PushForce);

@@ -13,7 +13,7 @@ public abstract class FinishZone : Base
 
     protected override void OnZoneEnter(Collider2D other)
     {
-        if (other.Node.FindAbove<Character>() is { } character) OnCharacterEntered(character);
+        if (other.Owner is { } character) OnCharacterEntered(character);
     }
 
     void Rearm() => isPlayerTriggered = false;

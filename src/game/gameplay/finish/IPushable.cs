@@ -10,6 +10,8 @@ public abstract class IPushable : Base
         Color(Rgba.White, BumpTime, colorPropertyId).Eased(Ease.InSine),
         Color(restingColor, BumpTime, colorPropertyId).Eased(Ease.InSine));
 
+    protected void Bump() => Sequence(Scale(BumpScale, BumpTime).Eased(Ease.InSine), Scale(1, BumpTime).Eased(Ease.InSine));
+
     protected void PayCoin()
     {
         PoolsManager.RetrieveElement<Coin>(coin => coin.SetPosition(GetPosition())).AnimatePickUp();

@@ -2,10 +2,10 @@ namespace Fenwobble;
 
 public sealed class LevelDeadTrigger : Component
 {
-    protected override void OnZoneEnter(Collider2D other) => other.Node.FindAbove<Character>()?.OnHitDeadTrigger();
+    protected override void OnZoneEnter(Collider2D other) => other.Owner?.OnHitDeadTrigger();
 }
 
 public sealed class LevelSimpleFinishTrigger : Component
 {
-    protected override void OnZoneEnter(Collider2D other) => other.Node.FindAbove<Character>()?.OnHitFinishSimpleTrigger();
+    protected override void OnZoneEnter(Collider2D other) => other.Owner?.OnHitFinishSimpleTrigger();
 }
