@@ -17,6 +17,7 @@ public static class GameTuning
         startPlayerOffset = 14,
         startPlayerOffsetIpad = 15,
         showTutorialPopUp = true,
+        loopLevelsFromLevel = 6,
         levels = MainLevels.All,
     };
 }

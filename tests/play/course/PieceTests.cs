@@ -10,7 +10,7 @@ public class PieceTests
     static readonly Dictionary<string, Case> Cases = new()
     {
         ["spring"] = new(course => course.Spring(9).Ground(9), head => head.Y > 8),
-        ["flipper"] = new(course => course.Flipper(8).Gap(5).Ground(20), head => head.X > 14 && head.Y > 0),
+        ["flipper"] = new(course => course.Flipper(8).Gap(4).Ground(20), head => head.X > 14 && head.Y > 0),
         ["seesaw"] = new(course => course.Seesaw(), head => head.Y > 5),
         ["bumper"] = new(course => course.Ground(2).Bumper(0, 1), _ => CoinsManager.GetInstance().GetCoinsCount() > 0),
         ["updraught"] = new(course => course.Updraught(5), head => head.Y > 4),
@@ -21,7 +21,7 @@ public class PieceTests
         ["wagon"] = new(course => course.Wagon(14), head => head is { X: > 13, Y: > 0 }, DropOn: "Wagon"),
         ["ferris wheel"] = new(course => course.FerrisWheel(), head => head is { X: > 9.5f, Y: > -1.5f } && Hero.IsAnyPartGrounded(), DropOn: "Cabin"),
         ["glass"] = new(course => course.Glass(), head => head.X > 4, () => Events.GlassBroken),
-        ["boxes"] = new(course => course.Boxes(4), head => head.X > 6, () => Events.PlayerHitBox),
+        ["boxes"] = new(course => course.Boxes(4).Boxes(4), head => head.X > 12, () => Events.PlayerHitBox),
         ["dominoes"] = new(course => course.Dominoes(6), _ => Stage.FindAll<Domino>()[^1].Node.Up.Y < 0.5f, () => Events.DominoSoundCollision),
         ["ball"] = new(course => course.Ground(2).Ball(), head => head.X > 3, () => Events.DynamicObstacleSoundCollision),
         ["reeds"] = new(course => course.Ground(4).Reeds(1), _ => Stage.FindAll<DeviationObstacle>()[0].Node.Up is { X: > 0.2f, Y: < 0.9f }),

@@ -15,6 +15,7 @@ public sealed class TestPlayer
 
     readonly TestWorld game;
     readonly RandomSource chance;
+    readonly SlideTutorialScreen hint = PlayedGame.Find<SlideTutorialScreen>();
     readonly Sight sight = new();
     readonly Planner planner;
     readonly Finger finger;
@@ -57,7 +58,7 @@ public sealed class TestPlayer
 
     Intent Decide()
     {
-        if (Stage.FindAll<SlideTutorialScreen>() is [var hint]) return new(hint.timeLog > ReadingTime && !intent.IsDown);
+        if (hint.IsShown()) return new(hint.timeLog > ReadingTime && !intent.IsDown);
         if (Clock.Time >= lastGlance + GlanceInterval) Think();
         if (Clock.Time >= hopAt) (pressedAt, hopAt, steering) = (Clock.Time, null, default);
 

@@ -4,7 +4,7 @@ namespace Fenwobble.Content;
 
 public static partial class Pieces
 {
-    static readonly Material Glazing = new(new Rgba(0.72f, 0.95f, 1, 0.6f));
+    static readonly Material Glazing = new(new Rgba(0.35f, 0.78f, 1, 0.68f));
     static readonly Rgba[] ToyColours = [Palette.Purple, Moves, Palette.Green];
 
     /// <summary>A pane that shatters, and holds the head up for half a second.</summary>

@@ -4,7 +4,7 @@ namespace Fenwobble.Content;
 
 public static partial class Pieces
 {
-    /// <summary>Throws the head straight up, about this high.</summary>
+    /// <summary>Throws the head straight up, about this high. It lies at the far end, so that nobody is stranded before a wall.</summary>
     public static Course Spring(this Course course, float height = 9)
     {
         const float width = 2.4f, idle = 0.14f, stroke = 1.5f;
@@ -21,7 +21,7 @@ public static partial class Pieces
                 Look("Spring pad", () => [Board(width, 0.5f, Throws, Terrain.Depth + 0.2f), Chevron(1).Turned(x: 90).Repeated(2, z: 0.8f).At(0, 0.01f, -0.4f)]),
             }.OnLayer(PhysicsLayers.Mechanism).As(out var pad),
             new Node("Coil") { Morph("Spring coil", Coil), new SpringVisual { idlePosition = rest, pushPosition = top, pusher = pad } },
-            Zone(0.2f, 0.5f, x: 0.3f, new SpringPlayerChecker()),
+            Zone(1, 0.5f, x: 0.6f, new SpringPlayerChecker()),
             new Spring
             {
                 idlePosition = rest,
@@ -32,7 +32,7 @@ public static partial class Pieces
                 pushOutTime = 0.45f,
                 pushOutForce = 2000,
             },
-        });
+        }, x: 0.4f);
 
         static Model Coil(float stretch) => Shapes.Tube(
             [.. Enumerable.Range(0, 33).Select(i => Maths.Direction(i * 45) is var round ? new Vector3(round.X * 0.75f, -0.7f + (0.5f + stroke * stretch) * i / 32, round.Y * 0.75f) : default)],
@@ -42,8 +42,8 @@ public static partial class Pieces
     /// <summary>Swats the head up and forward, about this far from the end of the piece.</summary>
     public static Course Flipper(this Course course, float reach = 8)
     {
-        const float length = 3.2f, angle = -36, lever = 2.1f;
-        var speed = MathF.Sqrt((reach + 1) * -CharacterTuning.Gravity.Y);
+        const float length = 3.2f, angle = -60, lever = 1.7f;
+        var speed = MathF.Sqrt(reach / 2.4f * -CharacterTuning.Gravity.Y);
         var tipAtRest = new Vector3(-length, 0, 0);
         return course.Ground(length + 0.8f).Put(new Node("Flipper")
         {
@@ -73,7 +73,7 @@ public static partial class Pieces
         }, x: -0.3f, y: 0.14f);
 
         static Model Bellows(float stretch) => Shapes.Cylinder(0.5f, 1, Metal, 10).Striped(Vector3.UnitY, 0.125f, Marking)
-            .At(0, 0.5f).Scaled(1, 0.1f + 1.7f * stretch).At(-2, -0.6f);
+            .At(0, 0.5f).Scaled(1, 0.1f + 2.3f * stretch).At(-1.2f, -0.6f);
     }
 
     /// <summary>A seesaw in a pit. The head that rolls on sends the weight up, and is thrown high when the weight comes down.</summary>
@@ -81,13 +81,13 @@ public static partial class Pieces
     {
         const float arm = 2.8f, tilt = 13, pit = 2, radius = 0.6f, seat = 1.9f;
         var sag = arm * MathF.Sin(tilt * Maths.DegreesToRadians);
-        var weight = new Weight { readyMass = 1.5f, flyMass = 60, flyVelocity = 13.5f, landTimeout = 2.2f, groundCheckDistance = 0.3f, groundLayerMask = PhysicsLayers.Ground };
+        var weight = new Weight { readyMass = 1.5f, flyMass = 90, flyVelocity = 13.5f, landTimeout = 2.2f, groundCheckDistance = 0.3f, groundLayerMask = PhysicsLayers.Ground };
         return course.Ditch(2 * arm + 0.2f, pit).Over(new Node("Seesaw")
         {
             Look("Seesaw stand", () => [Shapes.Extrusion(Outlines.Of((-0.8f, sag - pit), (0.8f, sag - pit), (0, 0)), 2, Metal, bevel: 0.08f), Axle().At(0, -0.15f)]),
             new Node("Plank")
             {
-                new Body2D { Mass = 1, CentreOfMass = Vector2.Zero, AngularDamping = 1 },
+                new Body2D { Mass = 8, CentreOfMass = Vector2.Zero, AngularDamping = 1 },
                 Solid(2 * arm, 0.3f),
                 new HingeJoint2D { Limits = (0, 2 * tilt) },
                 Look("Seesaw plank", () => [Board(2 * arm, 0.3f, Throws).Dipped(Vector3.UnitX, 0, Wood), Board(0.25f, 0.6f, Throws).At(-1.3f, 0.6f)]),
@@ -119,30 +119,36 @@ public static partial class Pieces
     }
 
     /// <summary>A gap with a fan in it, whose draught holds the head up to about this height.</summary>
-    public static Course Updraught(this Course course, float length, float height = 4)
+    public static Course Updraught(this Course course, float length, float height = 2.5f)
     {
-        const float below = 3.5f;
+        const float below = 2.2f;
         return course.Gap(length).Over(new Node("Updraught")
         {
             new Node("Draught", 0, (height + below) / 2)
             {
                 new BoxCollider2D { Size = new(height + below, length), IsZone = true },
-                new AreaEffector2D { Force = 46, Drag = 0.25f },
+                new AreaEffector2D { Force = 44, Drag = 0.6f },
                 new PlayerAreaEffector(),
             }.Turned(z: 90),
+            new Node("Tailwind", 0, height + below)
+            {
+                new BoxCollider2D { Size = new(length, 2 * (height + below)), IsZone = true },
+                new AreaEffector2D { Force = 1.6f },
+                new PlayerAreaEffector(),
+            },
             Enumerable.Range(0, (int)(length / 2.4f)).Select(i => Fan().At((i + 0.5f) * length / (int)(length / 2.4f) - length / 2, 0)),
             new Node("Streaks")
             {
-                new Particles(Meshes.GetOrAdd("Streak", _ => Shapes.Capsule(0.06f, 1, Rgba.White, 4).Bake()), Material.Unlit)
+                new Particles(Meshes.GetOrAdd("Streak", _ => Shapes.Capsule(0.09f, 1.3f, Rgba.White, 4).Bake()), Material.Unlit)
                 {
                     Loops = true,
                     PlaysWhenEnabled = true,
                     IsLocal = true,
-                    Rate = length * 3,
+                    Rate = length * 5,
                     Emitter = Emitter.Box(length, 0, 1.6f),
                     Lifetime = (height + below) / 9,
                     Speed = (8, 10),
-                    Colours = [Throws.Lighter(0.45f), Rgba.White],
+                    Colours = [Throws.Lighter(0.2f), Rgba.White],
                     SizeOverLife = OverLife.Puff,
                 },
             },
