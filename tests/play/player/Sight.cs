@@ -67,7 +67,7 @@ sealed class Sight
 
     static bool IsVisible(Collider2D collider) => collider.IsZone
         ? collider.Node.Find<LevelDeadTrigger>() is not null
-        : collider.Node.FindAbove<Character>() is null && collider.Node.Find<PlayerBackWall>() is null;
+        : PhysicsLayers.Ground.Contains(collider.Node.Layer);
 
     static Vector2 OnPlayPlane(float x, float y)
     {
