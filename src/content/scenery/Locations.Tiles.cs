@@ -14,7 +14,7 @@ public static partial class Locations
             Shapes.Quad(1.7f, 6, White).At(0.5f, 3.6f).Around(Vector3.UnitZ, 4).Turned(z: 25).At(0, 10, -2.6f),
         ];
         return new Landscape(Hex(0xB4E8A0), Hex(0xAAE298))
-            .Strew(3, (105, 135), Hill(26, 15, Hex(0x9EDCB0)), Hill(20, 20, Hex(0xAAE2B8)))
+            .Strew(3, (105, 135), Hill(26, 11, Hex(0x9EDCB0)), Hill(20, 15, Hex(0xAAE2B8)))
             .Strew(3, (70, 88), Hill(15, 6.5f, Hex(0xA0DF98)), Hill(11, 7.5f, Hex(0xB9E9A2)))
             .Strew(1, (58, 62), windmill)
             .Strew(7, (40, 66), Tree(bark, Hex(0x8AD68E)), Tree(bark, Hex(0xA5E08A)), Tree(bark, Hex(0xFFC9D8)))
@@ -27,7 +27,7 @@ public static partial class Locations
         var (green, rock) = (Hex(0x9CD3A2), Hex(0xF2B48F));
         var arm = Shapes.Tube([new(0, 3, 0), new(1.7f, 3.2f, 0), new(2, 5.4f, 0)], 0.55f, green);
         Model cactus = [Shapes.Capsule(0.8f, 8, green, 7).At(0, 3.4f), arm, arm.Turned(y: 180).At(0, -1)];
-        var mesa = Shapes.Cone(11, 18, rock, 7, topRadius: 7.5f).Faceted().Striped(Vector3.UnitY, 4, Hex(0xF7C7A2));
+        var mesa = Shapes.Cone(11, 14, rock, 7, topRadius: 7.5f).Faceted().Striped(Vector3.UnitY, 4, Hex(0xF7C7A2));
         var pyramid = Shapes.Cone(11, 12, Hex(0xFBE0A6), 4).Faceted().Striped(Vector3.UnitY, 2, Hex(0xF5D296));
         return new Landscape(Hex(0xFCE9BE), Hex(0xF9E2B2))
             .Strew(3, (100, 135), mesa, mesa.Scaled(0.6f, 1.3f, 0.6f), mesa.Scaled(1.3f, 0.7f))
@@ -40,7 +40,7 @@ public static partial class Locations
 
     static Mesh Snow()
     {
-        var peak = Shapes.Cone(19, 27, Hex(0x93B2E8), 6).Faceted().Dipped(Vector3.UnitY, 16, White);
+        var peak = Shapes.Cone(16, 19, Hex(0x93B2E8), 6).Faceted().Dipped(Vector3.UnitY, 11, White);
         var bough = Shapes.Cone(2.8f, 4, Hex(0x7FC6C0), 7).Dipped(Vector3.UnitY, 2.4f, White);
         Model fir = [bough.At(0, 0.5f), bough.Scaled(0.78f).At(0, 2.9f), bough.Scaled(0.55f).At(0, 5)];
         Model snowman =
@@ -72,7 +72,7 @@ public static partial class Locations
         var cane = Shapes.Tube([new(0, 0, 0), new(0, 7, 0), new(0.7f, 8.4f, 0), new(2, 8.4f, 0), new(2.6f, 7, 0)], 0.55f, White)
             .Striped(new Vector3(0.5f, 1, 0).Normalized, 1.1f, Hex(0xFFA3B5));
         return new Landscape(Hex(0xE6CDF7), Hex(0xE0C4F5))
-            .Strew(3, (110, 135), Hill(18, 20, lilac).Dipped(Vector3.UnitY, 13, White), Hill(22, 14, mint).Dipped(Vector3.UnitY, 9, White))
+            .Strew(3, (110, 135), Hill(18, 15, lilac).Dipped(Vector3.UnitY, 10, White), Hill(22, 11, mint).Dipped(Vector3.UnitY, 7, White))
             .Strew(1, (78, 86), cupcake)
             .Strew(7, (38, 70), Lollipop(pink), cane, Lollipop(mint), Lollipop(lilac))
             .Strew(8, (4, 60), Hill(1.8f, 2.6f, lemon, 8), Hill(1.8f, 2.6f, mint, 8), Hill(1.8f, 2.6f, lilac, 8))
@@ -89,8 +89,8 @@ public static partial class Locations
     {
         var (indigo, violet, teal) = (Hex(0xA3A6E6), Hex(0xBBA6E8), Hex(0x9CC4EC));
         return new Landscape(Hex(0xB2B3E4), Hex(0xA9AADF))
-            .Strew(5, (105, 135), Tower(11, 28, indigo), Tower(9, 22, violet), Tower(12, 17, teal))
-            .Strew(5, (62, 90), Tower(8, 14, violet), Tower(7, 18, teal), Tower(9, 10, indigo))
+            .Strew(5, (105, 135), Tower(10, 19, indigo), Tower(9, 16, violet), Tower(12, 13, teal))
+            .Strew(5, (62, 90), Tower(8, 12, violet), Tower(7, 15, teal), Tower(9, 10, indigo))
             .Strew(5, (14, 46), Tower(6, 6, teal), Tower(5, 8, indigo), Tower(7, 5, violet))
             .Bake();
 

@@ -2,14 +2,24 @@ namespace Fenwobble.Content;
 
 public static class CameraRig
 {
+    // Turned to the right, the camera sees far enough ahead on a narrow screen while the head stays large.
+    public static MainCameraState PlayPose =>
+        new() { localPosition = new(-5, 8.2f, -21), localRotation = new(13, 20, 0), fov = 48 };
+
     public static Node Build() => new("Camera follower")
     {
         new CameraFollower { gameLerp = new(6, 2.5f, 6) },
         new Node("Main camera")
         {
-            new Camera(),
+            new Camera { Backdrop = Backdrop.Colour },
             new GadsmeCameraOnEnable(),
             new MainCamera { settings = Poses(), updateType = UpdateType.Step },
+            new Node("Sky gradient")
+            {
+                new MeshView(Mesh.Quad, Material.Gradient(Rgba.White, Rgba.White)),
+                new GradientBackground(),
+                new SkinDependentCameraBackground(),
+            },
         }.Tagged(Camera.MainTag),
     };
 
@@ -20,10 +30,9 @@ public static class CameraRig
         new PlayerBackWall(),
     }.OnLayer(PhysicsLayers.BackWall);
 
-    // Turned to the right, the camera sees far enough ahead on a narrow screen while the head stays large.
     static MainCameraSettings Poses() => new()
     {
-        stateStart = new() { localPosition = new(-5, 8.2f, -21), localRotation = new(13, 20, 0), fov = 48 },
+        stateStart = PlayPose,
         stateSucceed = new()
         {
             localPosition = new(-7.5f, 9, -29),

@@ -32,6 +32,7 @@ public static class MainScene
         CameraRig.Build(),
         FinishLine.Build(),
         Locations.Build(),
+        new Node("Skin scenery") { new SkinDependentBackgroundPrefab(), new SkinDependentFog() },
         AdDrone.Build(),
         Race.Build(),
     };

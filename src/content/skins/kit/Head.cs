@@ -23,9 +23,10 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
     };
 
     public string Name => name;
+    public bool BringsHand { get; init; }
 
     /// <summary>For hanging below the lower half of a physics head.</summary>
-    public Template Worn => field ??= new(BuildWorn);
+    public Template Worn => field ??= new(() => BringsHand ? BuildWorn().WithWalkingHand() : BuildWorn());
 
     /// <summary>A still head that faces the camera, for turntables.</summary>
     public Template Preview => field ??= new(() => new Node(name) { new MeshView(Portrait) });

@@ -33,6 +33,9 @@ public abstract class ISkinDependable : Base
         Events.RequestAdWatchSkinTryApproved -= TryUpdateSkin;
     }
 
+    protected static SkinSettings.DefaultSettings SettingsOf(int skinHash) =>
+        SkinManager.GetInstance().GetSkinSettingsByHash(skinHash);
+
     protected virtual void OnEnterIdleArcadeFinish() { }
     protected virtual void OnExitIdleArcadeFinish() { }
     protected virtual void OnEnterLavaModeEvent() { }
