@@ -72,7 +72,9 @@ public static partial class Locations
         var cane = Shapes.Tube([new(0, 0, 0), new(0, 7, 0), new(0.7f, 8.4f, 0), new(2, 8.4f, 0), new(2.6f, 7, 0)], 0.55f, White)
             .Striped(new Vector3(0.5f, 1, 0).Normalized, 1.1f, Hex(0xFFA3B5));
         return new Landscape(Hex(0xE6CDF7), Hex(0xE0C4F5))
-            .Strew(3, (110, 135), Hill(18, 15, lilac).Dipped(Vector3.UnitY, 10, White), Hill(22, 11, mint).Dipped(Vector3.UnitY, 7, White))
+            .Strew(3, (110, 135),
+                Hill(18, 15, lilac).Dipped(Vector3.UnitY, 10, White),
+                Hill(22, 11, mint).Dipped(Vector3.UnitY, 7, White))
             .Strew(1, (78, 86), cupcake)
             .Strew(7, (38, 70), Lollipop(pink), cane, Lollipop(mint), Lollipop(lilac))
             .Strew(8, (4, 60), Hill(1.8f, 2.6f, lemon, 8), Hill(1.8f, 2.6f, mint, 8), Hill(1.8f, 2.6f, lilac, 8))
@@ -110,7 +112,8 @@ public static partial class Locations
         }
     }
 
-    static Model Hill(float radius, float height, Rgba colour, int sides = 14) => Shapes.Dome(1, colour, sides).Scaled(radius, height, radius);
+    static Model Hill(float radius, float height, Rgba colour, int sides = 14) =>
+        Shapes.Dome(1, colour, sides).Scaled(radius, height, radius);
 
     static Model Tree(Rgba bark, Rgba leaves) =>
     [

@@ -19,13 +19,14 @@ public static partial class Locations
         locationsSprites = [.. All.Select(location => location.Picture)],
     };
 
-    // The valley sinks with a course that leads downhill, or the course would run into its floor.
+    // The valley sinks with a course that leads downhill, or the course would run into its floor. It sinks no further than
+    // the lowest course does, or it would follow a falling head out of the picture.
     public static Node Build() => new("Locations")
     {
         new Node("Recycling point") { new ReusableMovingBackground2DThresholdPoint { playerOffset = new(-70, 0, 0) } },
         new Node("Valley")
         {
-            new PlayerVerticalFollowBackground { bottomBound = -100, topBound = 0, lerp = 2 },
+            new PlayerVerticalFollowBackground { bottomBound = -8, topBound = 0, lerp = 2 },
             All.Select((location, index) => new Node(location.Name)
             {
                 new LocationActivatorSpawner { locationIndex = index, prefab = new(() => Landscape.Endless(location.Tile.Value)) },

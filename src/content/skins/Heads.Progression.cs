@@ -139,5 +139,6 @@ public static partial class Heads
             Star(0.13f, 0.05f, Palette.Coin).At(-0.03f, 0.22f, -0.32f),
             Star(0.1f, 0.07f, Palette.Coin).At(0.45f, 0.62f),
         }.Donned(5),
-    });
+    })
+    { BringsHand = true };
 }

@@ -15,7 +15,8 @@ public static class SkinBackdrops
     static readonly (float Start, float End) ClearAir = (95, 265), Hazy = (60, 245), Dark = (36, 210);
 
     public static readonly SkinBackdrop Day = Backdrop(Hex(0x3FA4FF), Hex(0xC8EBFF), ClearAir, SkyPanel.Of(
-        () => new Model { Halo(13, Hex(0xFFFBD6), 0.9f), Rays(13, 12, White with { A = 0.6f }), Round(4, Hex(0xFFF5B0)) }.At(-14, 5),
+        () => new Model { Halo(13, Hex(0xFFFBD6), 0.9f), Rays(13, 12, White with { A = 0.6f }), Round(4, Hex(0xFFF5B0)) }
+            .At(-14, 5),
         () => Cloud(White, Hex(0xD9ECFF)).Placed((-42, 3, 0.7f), (-24, 15, -0.8f), (-1, 1, 0.6f), (16, 6, 1), (38, 17, -1.1f)),
         motes: White with { A = 0.8f }));
 
@@ -69,7 +70,7 @@ public static class SkinBackdrops
         motes: Hex(0xE0FFFF, 0.7f)));
 
     public static readonly SkinBackdrop Fair = Backdrop(Hex(0x3CC8D9), Hex(0xFFF3C9), ClearAir, SkyPanel.Of(
-        () => Rays(60, 18, White with { A = 0.55f }).Beyond(Vector3.UnitY, 0).At(0, -12),
+        () => Rays(60, 18, White with { A = 0.55f }).At(0, -12),
         () =>
         [
             Cloud(White, Hex(0xE4F7EC)).Placed((-30, 2, 0.8f), (5, 17, -0.8f), (30, 3, 0.7f)),

@@ -55,7 +55,8 @@ public static class SkyShapes
     public static Model RingedPlanet(Rgba colour, Rgba bands, Rgba rings)
     {
         var ring = Shapes.Ring(8.2f, 11.5f, rings, RoundSides).Scaled(1, 0.26f);
-        return new Model { ring, Round(6, colour).Striped(Vector3.UnitY, 1.7f, bands), ring.Beyond(-Vector3.UnitY, 0) }.Turned(z: 18);
+        var globe = Round(6, colour).Striped(Vector3.UnitY, 1.7f, bands);
+        return new Model { ring, globe, ring.Beyond(-Vector3.UnitY, 0) }.Turned(z: 18);
     }
 
     public static Model Comet(Rgba tail) => new Model
@@ -95,7 +96,8 @@ public static class SkyShapes
     public static Model Fish(Rgba colour, Rgba stripes) =>
     [
         Shapes.Flat(Outlines.Of((1.6f, 0), (3.7f, -1.4f), (3.2f, 0), (3.7f, 1.4f)), colour),
-        Shapes.Disc(1, colour).Scaled(2.4f, 1.5f).Banded(Vector3.UnitX, -0.6f, 0, stripes).Banded(Vector3.UnitX, 0.8f, 1.3f, stripes),
+        Shapes.Disc(1, colour).Scaled(2.4f, 1.5f)
+            .Banded(Vector3.UnitX, -0.6f, 0, stripes).Banded(Vector3.UnitX, 0.8f, 1.3f, stripes),
         Shapes.Disc(0.25f, Palette.Ink, 8).At(-1.45f, 0.3f),
     ];
 
