@@ -20,6 +20,7 @@ public static class FenwobbleGame
             () => new UpgradeSettings(),
             RaceTuning.Catalogue(),
             Skins.Catalogue(),
+            WheelTuning.Settings,
             RunUp.Block,
             CourseCoin.Template,
             CoinScreens.FlyingCoin,

@@ -6,6 +6,7 @@ public static class MenuScreen
     public static Node Build() => Kit.Screen("Menu",
             Kit.AboveBanner(
                 SettingsScreens.MenuButton(),
+                WheelWidgets.MenuPlace(),
                 Kit.Text(UiRect.Top(520, 110, 150), "LEVEL 1", 92).With(new LevelText()),
                 Kit.Screen("First level", TapHint("HOLD TO HOP!")).As(out var firstLevel),
                 Kit.Screen("Default",

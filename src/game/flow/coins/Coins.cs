@@ -5,8 +5,6 @@ public sealed class Coins : CanvasElement
 {
     public const string CoinsUpdateToActualId = "c.p";
 
-    const float BumpScale = 1.2f;
-    const float BumpTime = 0.125f;
     const float FlightTime = 0.4f;
 
     public required Base holder;
@@ -88,7 +86,7 @@ public sealed class Coins : CanvasElement
     void Bump(int count)
     {
         UpdateCoinsText(count);
-        AnimateHolder();
+        Feedback.Bump(holder);
     }
 
     void UpdateCoinsText(int count)
@@ -96,11 +94,5 @@ public sealed class Coins : CanvasElement
         coinsCountInText = count;
         text.Text = count.GetAbbreviation();
         holderImage.SetSizeDeltaX(text.PreferredWidth + extendSize);
-    }
-
-    void AnimateHolder()
-    {
-        if (holder.IsAnySequenceRunning()) return;
-        holder.Sequence(holder.Scale(BumpScale, BumpTime).Eased(Ease.InSine), holder.Scale(1, BumpTime).Eased(Ease.OutSine));
     }
 }

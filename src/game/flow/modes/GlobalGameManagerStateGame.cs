@@ -43,7 +43,11 @@ public sealed partial class GlobalGameManager
             Events.ExitGameState.Call();
         }
 
-        protected override void SaveWin() => SaveRequestLevelIncrease();
+        protected override void SaveWin()
+        {
+            IGenerationManager.spawnedLevel?.ApplyLuckyWheelTicketsReward();
+            SaveRequestLevelIncrease();
+        }
 
         protected override void TryIncreaseLevel()
         {

@@ -1,8 +1,11 @@
 namespace Fenwobble.UI;
 
-/// <summary>The click and the buzz that answer an accepted press.</summary>
+/// <summary>The click and the buzz that answer an accepted press, and the bump of a counter.</summary>
 public static class Feedback
 {
+    const float BumpScale = 1.2f;
+    const float BumpTime = 0.125f;
+
     public static void Click()
     {
         Events.RequestClickSound.Call();
@@ -20,5 +23,11 @@ public static class Feedback
     {
         Events.RequestRigidVibration.Call();
         Events.RequestClickSound.Call();
+    }
+
+    public static void Bump(Base holder)
+    {
+        if (holder.IsAnySequenceRunning()) return;
+        holder.Sequence(holder.Scale(BumpScale, BumpTime).Eased(Ease.InSine), holder.Scale(1, BumpTime).Eased(Ease.OutSine));
     }
 }

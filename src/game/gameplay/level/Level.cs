@@ -14,6 +14,11 @@ public sealed class Level : Component
 
     public bool HasLuckyTicketsReward() => noLuckyWheelsTickets != 0;
 
+    public void ApplyLuckyWheelTicketsReward()
+    {
+        if (HasLuckyTicketsReward()) LuckyWheelTicketsManager.GetInstance().IncreaseTicketsWithoutNotify(noLuckyWheelsTickets);
+    }
+
     /// <summary>Authoring: orders the pieces from left to right.</summary>
     public void SortChildren()
     {

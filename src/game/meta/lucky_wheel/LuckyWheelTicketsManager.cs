@@ -1,0 +1,21 @@
+namespace Fenwobble;
+
+/// <summary>Won levels pay tickets, and tickets pay for spins. Whoever spends asks <see cref="IsTicketsEnough"/> first.</summary>
+public sealed class LuckyWheelTicketsManager : BaseSingleton<LuckyWheelTicketsManager>
+{
+    public const string TicketsCountKey = "lucky.tickets.co";
+
+    public int GetTicketsCount() => Prefs.GetInt(TicketsCountKey, 0);
+
+    public bool IsTicketsEnough(int count) => GetTicketsCount() >= count;
+
+    public void IncreaseTicketsWithoutNotify(int count) => PlayerPrefsX.Increase(TicketsCountKey, 0, count);
+
+    public void IncreaseTickets(int count)
+    {
+        IncreaseTicketsWithoutNotify(count);
+        Events.LuckyWheelTicketsCountChanged.Call();
+    }
+
+    public void DecreaseTickets(int count) => IncreaseTickets(-count);
+}
