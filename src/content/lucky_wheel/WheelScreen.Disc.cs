@@ -35,7 +35,7 @@ public static partial class WheelScreen
                 Kit.Icon(UiRect.Top(200, 200, 36), null).With(out Image skinIcon)).As(out var skin),
             Kit.Screen("Owned",
                 Kit.Sprite(WedgeRect, WheelArt.Wedge, Palette.Ink with { A = 0.55f }),
-                Kit.Icon(UiRect.Top(100, 100, 170), Icons.Tick, Palette.Green)).As(out var owned))
+                Kit.Icon(UiRect.Top(100, 100, 170), Icons.Tick)).As(out var owned))
         .Turned(z: -index * 360f / LuckyWheelManager.RewardsCount)
         .Add(new LuckyWheelSection
         {
@@ -61,8 +61,8 @@ public static partial class WheelScreen
         });
     }
 
-    static Node Pointer(Node disc) => Kit.Sprite(UiRect.Top(120, 160, -58).Pivoted(0.5f, 0.65f), WheelArt.Pointer).Named("Pointer")
-        .With(
+    static Node Pointer(Node disc) =>
+        Kit.Sprite(UiRect.Top(120, 160, -58).Pivoted(0.5f, 0.65f), WheelArt.Pointer).Named("Pointer").With(
             new Body2D { IsKinematic = true }.As(out var body),
             new LuckyWheelArrowPositionReseter(),
             new LuckyWheelPointer { disc = disc, body = body });

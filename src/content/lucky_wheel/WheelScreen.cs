@@ -13,7 +13,8 @@ public static partial class WheelScreen
                     Kit.Ribbon(UiRect.Top(680, 170), "LUCKY WHEEL", Palette.Danger),
                     FreeSpin().AsBase(out var free),
                     PaidSpins(out var paid)).With(new ShrinkToFit())),
-            Kit.CloseButton(UiRect.TopLeft(120, 120, Kit.Margin, Kit.Margin)).OnClick<LuckyWheel>(screen => screen.OnClose()))
+            Kit.RoundButton(UiRect.TopLeft(120, 120, Kit.Margin, Kit.Margin), Palette.Sky, Icons.Back).Named("Close")
+                .OnClick<LuckyWheel>(screen => screen.OnClose()))
         .With(new LuckyWheel
         {
             coinsAnimationFromPos = wheel.rotatableWheel.Node,

@@ -16,12 +16,13 @@ public static class WheelWidgets
         var tile = Kit.TileButton(MenuTile, Palette.Purple, Icons.Wheel, "WHEEL").With(out BaseButton open).Holding(
             Kit.Badge().With(new LuckyWheelFreeSpinIndicator()),
             Finger(tip: new(0, 50), from: new(0, 130), tilt: 180));
-        tile.Add(Kit.Screen("Halo", Kit.Sunburst(UiRect.Fill(-130))).With(new LuckyWheelTutorialBackground())).SiblingIndex = 0;
+        tile.Add(Kit.Screen("Halo", Kit.Sunburst(UiRect.Fill(-100))).With(new LuckyWheelTutorialBackground())).SiblingIndex = 0;
 
         return Kit.Screen("Wheel button", Kit.AboveBanner(
                 tile,
                 Kit.Group("Locked", MenuTile,
-                    Kit.TileButton(UiRect.Centre(180, 180), Palette.Grey, Icons.Lock, $"LEVEL {opensAt}").With(out BaseButton locked))))
+                    Kit.TileButton(UiRect.Centre(180, 180), Palette.Grey, Icons.Lock, $"LEVEL {opensAt}")
+                        .With(out BaseButton locked))))
             .With(new LuckyWheelButtonHolderScreen { luckyWheelButton = open, lockedLuckyWheelButton = locked });
     }
 
@@ -36,11 +37,11 @@ public static class WheelWidgets
     }
 
     public static Node NewHead() => Kit.Screen("New head",
-            Kit.Dimmer(0.93f).AsBase(out var background),
+            Showcase.Backdrop().AsBase(out var background),
             Kit.Group("Sheet", UiRect.Centre(900, 1120, y: Kit.BannerHeight / 2 - 40),
-                Showcase.Turning(UiRect.Top(680, 680, 120), Palette.Coin),
+                Showcase.Turning(UiRect.Top(680, 680, 120)),
                 Kit.Ribbon(UiRect.Top(640, 170), "NEW HEAD!", Palette.Danger),
-                Kit.Button(UiRect.Bottom(620, Kit.ButtonHeight, 140), Palette.Green, "USE IT", Icons.Tick)
+                Kit.Button(UiRect.Bottom(620, Kit.ButtonHeight, 140), Palette.Green, "USE IT", Icons.Head)
                     .OnClick<LuckyWheelNewHeadUnlocked>(popUp => popUp.OnUseIt()),
                 Kit.TextButton(UiRect.Bottom(480, 100, 20), "LATER")
                     .OnClick<LuckyWheelNewHeadUnlocked>(popUp => popUp.OnLater())).AsBase(out var holder))
@@ -59,7 +60,10 @@ public static class WheelWidgets
             {
                 from = away, to = onButton, fromTime = 0.4f, fromEase = Ease.InOutSine, toTime = 0.4f, toEase = Ease.InOutSine,
             },
-            scaleSettings = new() { from = 1, to = 0.82f, fromTime = 0.15f, fromEase = Ease.InSine, toTime = 0.2f, toEase = Ease.OutSine },
+            scaleSettings = new()
+            {
+                from = 1, to = 0.82f, fromTime = 0.15f, fromEase = Ease.InSine, toTime = 0.2f, toEase = Ease.OutSine,
+            },
             rotationSettings = new() { from = tilt, to = tilt + 10 },
         });
 }

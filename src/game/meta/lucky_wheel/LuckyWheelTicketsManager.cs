@@ -1,6 +1,6 @@
 namespace Fenwobble;
 
-/// <summary>Won levels pay tickets, and tickets pay for spins. Whoever spends asks <see cref="IsTicketsEnough"/> first.</summary>
+/// <summary>Won levels pay tickets, which buy spins. Whoever spends asks <see cref="IsTicketsEnough"/> first.</summary>
 public sealed class LuckyWheelTicketsManager : BaseSingleton<LuckyWheelTicketsManager>
 {
     public const string TicketsCountKey = "lucky.tickets.co";

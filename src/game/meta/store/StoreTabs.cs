@@ -40,4 +40,12 @@ public sealed class LuckyStoreTab : IStoreTab
 {
     public required Base openLuckyWheelButton;
     public required Base luckyWheelNotAvailable;
+
+    public override void ShowTab()
+    {
+        base.ShowTab();
+        var isOpen = LuckyWheelManager.GetInstance().IsAvailableOnLevel();
+        openLuckyWheelButton.Node.SetActive(isOpen);
+        luckyWheelNotAvailable.Node.SetActive(!isOpen);
+    }
 }
