@@ -39,7 +39,7 @@ public static class WheelWidgets
     public static Node NewHead() => Kit.Screen("New head",
             Showcase.Backdrop().AsBase(out var background),
             Kit.Group("Sheet", UiRect.Centre(900, 1120, y: Kit.BannerHeight / 2 - 40),
-                Showcase.Turning(UiRect.Top(680, 680, 120)),
+                Showcase.Turning(UiRect.Top(640, 640, 170)),
                 Kit.Ribbon(UiRect.Top(640, 170), "NEW HEAD!", Palette.Danger),
                 Kit.Button(UiRect.Bottom(620, Kit.ButtonHeight, 140), Palette.Green, "USE IT", Icons.Head)
                     .OnClick<LuckyWheelNewHeadUnlocked>(popUp => popUp.OnUseIt()),
@@ -52,7 +52,8 @@ public static class WheelWidgets
             Kit.Group("From", UiRect.Centre(0, 0, from.X, from.Y)).With(out UiRect away),
             Kit.Group("To", UiRect.Centre(0, 0, tip.X, tip.Y)).With(out UiRect onButton),
             Kit.Group("Finger", UiRect.Centre(0, 0),
-                Kit.Icon(UiRect.Centre(HandSide, HandSide, HandSide * 0.1f, -HandSide * 0.42f), Icons.Hand)).AsBase(out var finger))
+                Kit.Icon(UiRect.Centre(HandSide, HandSide, HandSide * 0.1f, -HandSide * 0.42f), Icons.Hand))
+                .AsBase(out var finger))
         .With(new LuckyWheelTutorialFinger
         {
             finger = finger,
