@@ -41,7 +41,11 @@ public class PieceTests
     {
         var (lay, isDone, sound, dropOn) = Cases[piece];
         using var game = new PlayedGame(prepare: (assets, _) =>
-            assets.Get<GameSettings>().levels = [new(() => lay(new Course().Ground(Approach)).Ground(12).Build())]);
+        {
+            var settings = assets.Get<GameSettings>();
+            settings.levels = [new(() => lay(new Course().Ground(Approach)).Ground(12).Build())];
+            settings.loopLevelsFromLevel = 1;
+        });
         var isHeard = sound is null;
         _ = sound is null ? null : sound() + (() => isHeard = true);
         game.Run(secondsInMenu);
