@@ -20,14 +20,18 @@ public sealed partial class PlayedGame
     public static SettableReachability Network => (SettableReachability)Services.Get<IReachability>();
     public static FullScreenHouseAd FullScreenAd => HouseAdDisplay.GetInstance().fullScreen;
 
-    /// <summary>A game that has only just been launched, with the store as it is: an empty one makes it a true first start.</summary>
-    public static PlayedGame Launch(KeyValueStore saved, Action<Catalogue, ServiceLocker>? prepare = null) => new(SetUp(saved, seed: 1, prepare));
+    /// <summary>
+    /// A game that has only just been launched, with the store as it is: an empty one makes it a true first start.
+    /// </summary>
+    public static PlayedGame Launch(KeyValueStore saved, Action<Catalogue, ServiceLocker>? prepare = null) =>
+        new(SetUp(saved, seed: 1, prepare));
 
     /// <summary>The parameters of every reported event of that name, oldest first.</summary>
     public List<JsonNode> Reports(string name)
     {
         Services.Get<IAppAnalytics>().Flush();
-        return [.. reportLines.Select(line => JsonNode.Parse(line)!).Where(line => $"{line["event"]}" == name).Select(line => line["parameters"]!)];
+        var lines = reportLines.Select(line => JsonNode.Parse(line)!);
+        return [.. lines.Where(line => $"{line["event"]}" == name).Select(line => line["parameters"]!)];
     }
 
     /// <summary>Sits through the rewarded ad that has been asked for.</summary>

@@ -14,7 +14,12 @@ public static class LeaderboardWidget
         var player = PlayerCard(cardWidth);
         var window = Kit.Group("Window", UiRect.Centre(size.X, size.Y), [.. bots.Select(card => card.Node), player.Node]);
         return Kit.Well(rect, window.With(new Mask { CornerRadius = 36 })).Named("Leaderboard")
-            .With(new Leaderboard { visionArea = window.Get<UiRect>(), playerLeaderboardCard = player, botLeaderboardCards = bots });
+            .With(new Leaderboard
+            {
+                visionArea = window.Get<UiRect>(),
+                playerLeaderboardCard = player,
+                botLeaderboardCards = bots,
+            });
     }
 
     static BotLeaderboardCard BotCard(float width) =>
@@ -36,7 +41,8 @@ public static class LeaderboardWidget
             playerValueText = score,
         });
 
-    static Node Card(float width, Rgba colour, Picture? badge, out Label place, out Image picture, out Label name, out Label score) =>
+    static Node Card(
+        float width, Rgba colour, Picture? badge, out Label place, out Image picture, out Label name, out Label score) =>
         Kit.Card(UiRect.Centre(width, RowHeight - RowGap), colour,
             Line(UiRect.Left(170, 56, 26, 4), 40, TextAlignment.Left, out place),
             Kit.Icon(UiRect.Left(72, 72, 200, 4), badge).With(out picture),

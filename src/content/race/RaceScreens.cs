@@ -18,7 +18,8 @@ public static class RaceScreens
             Kit.Dimmer().AsBase(out var background),
             Kit.PopUp("RANKING", 940, 1060,
                     LeaderboardWidget.Build(UiRect.Top(840, 660, 140)).With(out Leaderboard board),
-                    Kit.Button(UiRect.Bottom(480, 150, 64), Palette.Green, "NEXT").OnClick<MultiplayerLeaderboard>(screen => screen.OnNextClick()))
+                    Kit.Button(UiRect.Bottom(480, 150, 64), Palette.Green, "NEXT")
+                        .OnClick<MultiplayerLeaderboard>(screen => screen.OnNextClick()))
                 .AsBase(out var holder))
         .With(new MultiplayerLeaderboard { background = background, holder = holder, leaderboard = board, showTime = 1.2f });
 }

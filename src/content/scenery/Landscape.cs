@@ -9,7 +9,12 @@ public sealed class Landscape
     const float Nearest = -40;
     const float Furthest = 230;
 
-    static readonly Material Matt = new() { SpecularColour = Rgba.Clear, RimColour = Rgba.Clear, ShadowColour = Rgba.Hex(0xCFCBEA) };
+    static readonly Material Matt = new()
+    {
+        SpecularColour = Rgba.Clear,
+        RimColour = Rgba.Clear,
+        ShadowColour = Rgba.Hex(0xCFCBEA),
+    };
 
     readonly RandomSource hand = new(seed: 7);
     readonly Model tile;
@@ -21,7 +26,11 @@ public sealed class Landscape
     /// <param name="drift">Units a second by which the row moves towards the start.</param>
     public static Node Endless(Mesh tile, Material? material = null, float drift = 0)
     {
-        Node[] tiles = [.. Enumerable.Range(0, 5).Select(i => new Node("Tile", (i - 0.5f) * TileLength, 0) { new MeshView(tile, material ?? Matt) })];
+        Node[] tiles =
+        [
+            .. Enumerable.Range(0, 5).Select(i =>
+                new Node("Tile", (i - 0.5f) * TileLength, 0) { new MeshView(tile, material ?? Matt) }),
+        ];
         return new("Endless row")
         {
             tiles,
@@ -30,7 +39,9 @@ public sealed class Landscape
         };
     }
 
-    /// <summary>Spreads copies along the tile, between two depths, taking the kinds in turn and each a little larger or smaller.</summary>
+    /// <summary>
+    /// Spreads copies along the tile, between two depths, taking the kinds in turn and each a little larger or smaller.
+    /// </summary>
     public Landscape Strew(int count, (float From, float To) depth, params Model[] kinds)
     {
         for (var i = 0; i < count; i++)

@@ -1,6 +1,8 @@
 namespace Fenwobble.Content;
 
-/// <summary>The five places that the levels lead through. Their scenery is pale, so that the course stands out against it.</summary>
+/// <summary>
+/// The five places that the levels lead through. Their scenery is pale, so that the course stands out against it.
+/// </summary>
 public static partial class Locations
 {
     static readonly Location[] All =
@@ -29,7 +31,11 @@ public static partial class Locations
             new PlayerVerticalFollowBackground { bottomBound = -8, topBound = 0, lerp = 2 },
             All.Select((location, index) => new Node(location.Name)
             {
-                new LocationActivatorSpawner { locationIndex = index, prefab = new(() => Landscape.Endless(location.Tile.Value)) },
+                new LocationActivatorSpawner
+                {
+                    locationIndex = index,
+                    prefab = new(() => Landscape.Endless(location.Tile.Value)),
+                },
             }),
         },
         new LocationManager(),

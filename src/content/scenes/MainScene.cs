@@ -1,6 +1,8 @@
 namespace Fenwobble.Content;
 
-/// <summary>The game itself. Things wake in the order they stand here, and of two listeners the later one hears an event first.</summary>
+/// <summary>
+/// The game itself. Things wake in the order they stand here, and of two listeners the later one hears an event first.
+/// </summary>
 public static class MainScene
 {
     public static readonly Template Template = new(() => new("Main scene") { Managers(), Playground(), Screens() });

@@ -25,9 +25,11 @@ public static class ServicesScene
         new MonetizationManagerLoader { monetizationManagerPrefab = Monetization },
     });
 
-    public static Node WaitingCover() => Cover(out var bar).With(new LoadScreen { progress = bar, progressBarAfterInitializationTime = 0.1f });
+    public static Node WaitingCover() =>
+        Cover(out var bar).With(new LoadScreen { progress = bar, progressBarAfterInitializationTime = 0.1f });
 
-    public static Node TimedCover() => Cover(out var bar).With(new LoadScreenV2 { progress = bar, progressBarBeforeInitializationTime = 2 });
+    public static Node TimedCover() =>
+        Cover(out var bar).With(new LoadScreenV2 { progress = bar, progressBarBeforeInitializationTime = 2 });
 
     static Node Cover(out ProgressBarWidthChange bar) => Kit.Screen("Loading",
         Kit.Backdrop(Palette.Sky),

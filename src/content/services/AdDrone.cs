@@ -28,8 +28,11 @@ public static class AdDrone
         var ink = Palette.Ink.Lighter(0.3f);
         Model letters =
         [
-            Shapes.Tube([new(-0.3f, -0.13f, 0), new(-0.19f, 0.13f, 0), new(-0.08f, -0.13f, 0), new(-0.25f, -0.04f, 0)], 0.035f, ink, 4),
-            Shapes.Tube([new(0.05f, -0.13f, 0), new(0.05f, 0.13f, 0), new(0.22f, 0.08f, 0), new(0.22f, -0.08f, 0), new(0.05f, -0.13f, 0)], 0.035f, ink, 4),
+            Shapes.Tube(
+                [new(-0.3f, -0.13f, 0), new(-0.19f, 0.13f, 0), new(-0.08f, -0.13f, 0), new(-0.25f, -0.04f, 0)], 0.035f, ink, 4),
+            Shapes.Tube(
+                [new(0.05f, -0.13f, 0), new(0.05f, 0.13f, 0), new(0.22f, 0.08f, 0), new(0.22f, -0.08f, 0), new(0.05f, -0.13f, 0)],
+                0.035f, ink, 4),
         ];
         return
         [

@@ -15,7 +15,8 @@ public static class ConsentScreens
             HindiDescription().With(out HindiBlockController hindi).Inactive(),
             Link("Terms", x: -215, out var terms, out var termsLabel),
             Link("Privacy", x: 215, out var privacy, out var privacyLabel),
-            Kit.Button(UiRect.Bottom(600, 160, 64), Palette.Green, "Accept").With(out BaseButton accept).With(out Label acceptLabel),
+            Kit.Button(UiRect.Bottom(600, 160, 64), Palette.Green, "Accept")
+                .With(out BaseButton accept).With(out Label acceptLabel),
             Kit.Body(UiRect.BottomRow(30, 26), "", 22).With(out Label footnote)).With(out Label header),
         new GDPRWindowController
         {
@@ -44,7 +45,8 @@ public static class ConsentScreens
         Kit.Dimmer(),
         Notice("PRIVACY", Icons.Shield, "May ads be chosen to suit you? Either way, nothing about you leaves this device.",
             Kit.Button(UiRect.Bottom(380, 150, 64, x: -205), Palette.Sky, "NO").OnClick<PrivacyForm>(form => form.Answer(false)),
-            Kit.Button(UiRect.Bottom(380, 150, 64, x: 205), Palette.Green, "YES").OnClick<PrivacyForm>(form => form.Answer(true))),
+            Kit.Button(UiRect.Bottom(380, 150, 64, x: 205), Palette.Green, "YES")
+                .OnClick<PrivacyForm>(form => form.Answer(true))),
     });
 
     public static Node OwnWindow() => Kit.Screen("Own consent",
@@ -53,7 +55,8 @@ public static class ConsentScreens
                 Kit.Body(UiRect.TopRow(240, 140, 70), "By playing you agree to our Terms of Use and our Privacy Policy."),
                 Link("Terms", x: -215, out _, out _).OnClick<WindowGDPR>(window => window.OnOpenTermsOfServiceLink()),
                 Link("Privacy", x: 215, out _, out _).OnClick<WindowGDPR>(window => window.OnOpenPrivacyPolicyLink()),
-                Kit.Button(UiRect.Bottom(600, 160, 64), Palette.Green, "ACCEPT").OnClick<WindowGDPR>(window => window.OnAccept())))
+                Kit.Button(UiRect.Bottom(600, 160, 64), Palette.Green, "ACCEPT")
+                    .OnClick<WindowGDPR>(window => window.OnAccept())))
         .With(new WindowGDPR());
 
     public static Node NoInternet() => Kit.Screen("No internet",
@@ -64,7 +67,8 @@ public static class ConsentScreens
         .With(new NoInternetConnectionPopUp { retryButton = retry });
 
     static Node Notice(string title, Picture icon, string message, params IEnumerable<Node> buttons) =>
-        Kit.PopUp(title, 920, 860, [Kit.Icon(UiRect.Top(230, 230, 140), icon), Kit.Body(UiRect.TopRow(200, 390, 80), message), .. buttons]);
+        Kit.PopUp(title, 920, 860,
+            [Kit.Icon(UiRect.Top(230, 230, 140), icon), Kit.Body(UiRect.TopRow(200, 390, 80), message), .. buttons]);
 
     static UiRect Description() => UiRect.TopRow(340, 320, 60);
 

@@ -11,7 +11,11 @@ public static class HouseAdScreens
 
     public static Node Build() => new("House ads")
     {
-        new Node("Banner canvas") { new Canvas { SortOrder = SortOrder.Banner }, Banner().With(out HouseBanner banner).Inactive() },
+        new Node("Banner canvas")
+        {
+            new Canvas { SortOrder = SortOrder.Banner },
+            Banner().With(out HouseBanner banner).Inactive(),
+        },
         new Node("Full-screen canvas")
         {
             new Canvas { SortOrder = SortOrder.Ads },
@@ -38,14 +42,25 @@ public static class HouseAdScreens
             Kit.Text(UiRect.Row(80, -400, 60), "", 58, Palette.Coin).With(out Label slogan),
             AdLabel(UiRect.TopLeft(120, 70, Kit.Margin, 60)),
             Kit.Pill(UiRect.Top(420, 84, 54), Kit.Text(UiRect.Fill(left: 30, right: 30), "", 48).With(out Label countdown)),
-            Kit.CloseButton(UiRect.TopRight(120, 120, Kit.Margin, Kit.Margin)).OnClick<FullScreenHouseAd>(ad => ad.Close()).As(out var close))
-        .With(new FullScreenHouseAd { ads = Ads, ground = ground, picture = picture, title = title, slogan = slogan, closeButton = close, countdown = countdown });
+            Kit.CloseButton(UiRect.TopRight(120, 120, Kit.Margin, Kit.Margin))
+                .OnClick<FullScreenHouseAd>(ad => ad.Close()).As(out var close))
+        .With(new FullScreenHouseAd
+        {
+            ads = Ads,
+            ground = ground,
+            picture = picture,
+            title = title,
+            slogan = slogan,
+            closeButton = close,
+            countdown = countdown,
+        });
 
     static Node Debugger(out Label states) => Kit.Screen("Mediation debugger",
         Kit.Backdrop(Palette.Well),
         Kit.Text(UiRect.Top(640, 100, 46), "AD UNITS", 76),
         Kit.Body(UiRect.TopRow(600, 200, 60), "", align: TextAlignment.Left).With(out states),
-        Kit.CloseButton(UiRect.TopRight(120, 120, Kit.Margin, Kit.Margin)).OnClick(() => HouseAdDisplay.GetInstance().HideDebugger()));
+        Kit.CloseButton(UiRect.TopRight(120, 120, Kit.Margin, Kit.Margin))
+            .OnClick(() => HouseAdDisplay.GetInstance().HideDebugger()));
 
     static Node Ground(UiRect rect, out Image ground) => Kit.Sprite(rect, null).Named("Ad").With(out ground)
         .With(new ButtonScale { target = ground, scaleOnPress = 1 }).OnClick<HouseAdView>(ad => ad.Click());

@@ -6,7 +6,8 @@ public static class ServiceSettings
     const string Privacy = "https://fenwobble.example/privacy";
     const int Day = 24 * 60 * 60;
 
-    public static Catalogue Catalogue() => new() { Monetization, Consent, ConsentTexts.All, () => ConsentScreens.Form, Reminders };
+    public static Catalogue Catalogue() =>
+        new() { Monetization, Consent, ConsentTexts.All, () => ConsentScreens.Form, Reminders };
 
     static MonetizationSettings Monetization() => new()
     {
@@ -34,11 +35,16 @@ public static class ServiceSettings
     {
         notifications =
         [
-            Reminder(1, Day, new("Your free spin is ready!", "The lucky wheel is waiting."), new("Open wide!", "The next level will not hop itself.")),
-            Reminder(2, 3 * Day, new("Lost your head?", "It is right where you left it."), new("Race time!", "Your rivals are getting smug.")),
+            Reminder(1, Day,
+                new("Your free spin is ready!", "The lucky wheel is waiting."),
+                new("Open wide!", "The next level will not hop itself.")),
+            Reminder(2, 3 * Day,
+                new("Lost your head?", "It is right where you left it."),
+                new("Race time!", "Your rivals are getting smug.")),
         ],
     }.OnEdited();
 
-    static NotificationSettings.Notification Reminder(int id, int seconds, params List<NotificationSettings.NotificationInfoText> texts) =>
+    static NotificationSettings.Notification Reminder(
+        int id, int seconds, params List<NotificationSettings.NotificationInfoText> texts) =>
         new() { notificationId = id, fireSeconds = seconds, randomInfo = texts };
 }

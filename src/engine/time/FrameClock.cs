@@ -17,6 +17,9 @@ public sealed class FrameClock(TimeProvider calendar)
     public float TimeScale { get; set => field = Math.Max(value, 0); } = 1;
     public float StepLength { get; set => field = Math.Max(value, ShortestStep); } = 0.02f;
 
+    /// <summary>Stops game time without touching the time scale, so that a pause or slow motion outlasts the hold.</summary>
+    public bool IsHeld { get; set; }
+
     public float DeltaTime => IsInStep ? stepTime : frameTime;
     public float UnscaledDeltaTime { get; private set; }
     public float Time => (float)(IsInStep ? steppedTime : time);
@@ -42,7 +45,7 @@ public sealed class FrameClock(TimeProvider calendar)
         FrameCount++;
         UnscaledDeltaTime = realSeconds;
         unscaledTime += realSeconds;
-        frameTime = Math.Min(realSeconds, LongestFrame) * TimeScale;
+        frameTime = IsHeld ? 0 : Math.Min(realSeconds, LongestFrame) * TimeScale;
         time += frameTime;
     }
 

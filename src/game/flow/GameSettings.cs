@@ -25,7 +25,8 @@ public sealed class GameSettings : IAutoLoadableScriptable
 
     public required Template<Level>[] levels;
 
-    public float GetCurrentLevelPlayerSpeedMultiplier() => playerSpeedMultiplier.GetElementWithClampedIndex(LevelsManager.GetLevel() - 1);
+    public float GetCurrentLevelPlayerSpeedMultiplier() =>
+        playerSpeedMultiplier.GetElementWithClampedIndex(LevelsManager.GetLevel() - 1);
 
     public float GetStartPlayerOffset() => MarrowkitDeviceManagment.IsTablet() ? startPlayerOffsetIpad : startPlayerOffset;
 

@@ -1,6 +1,8 @@
 namespace Fenwobble.GameFlow;
 
-/// <summary>Loads the scene of the ad services, waits for them to start, and loads the main scene, all behind a progress bar.</summary>
+/// <summary>
+/// Loads the scene of the ad services, waits for them to start, and loads the main scene, all behind a progress bar.
+/// </summary>
 public sealed class LoadScreenStartScene : Base
 {
     const int ServicesSceneIndex = 1;

@@ -32,6 +32,19 @@ public class LocalServiceTests : TestWorld
     }
 
     [Fact]
+    public void Reports_reach_the_file_by_themselves_even_while_the_game_is_paused()
+    {
+        var reports = new LocalReports(new ReportFile(path).Append);
+        Clock.TimeScale = 0;
+        for (var written = 1; written <= 2; written++)
+        {
+            reports.ReportEvent("tick", []);
+            Run(3);
+            Assert.Equal(written, File.ReadLines(path).Count());
+        }
+    }
+
+    [Fact]
     public void A_reminder_outlives_the_run_and_is_pushed_back_by_the_next()
     {
         Remind("first");
@@ -50,6 +63,7 @@ public class LocalServiceTests : TestWorld
 
     [Theory]
     [InlineData("नीति", "uhfr")]
+    [InlineData("चैन चौक पढ़", "pSu pkSd i<+")]
     [InlineData("शर्तों", "'krksaZ")]
     [InlineData("पुष्टि करें", "iqf\"V djsa")]
     public void Hindi_goes_into_the_legacy_encoding_and_comes_back(string unicode, string encoded)
@@ -61,7 +75,8 @@ public class LocalServiceTests : TestWorld
     [Theory]
     [InlineData("سلام Ab Cd", "Ab Cd م\uFEFC\uFEB3")]
     [InlineData("بَيت 12", "\u0661\u0662 \uFE96\uFEF4\uFE91")]
-    public void Arabic_is_joined_and_put_in_display_order(string text, string shaped) => Assert.Equal(shaped, ArabicShaper.Shape(text));
+    public void Arabic_is_joined_and_put_in_display_order(string text, string shaped) =>
+        Assert.Equal(shaped, ArabicShaper.Shape(text));
 
     [Fact]
     public void Consent_texts_survive_a_missing_break_but_not_missing_English()

@@ -7,7 +7,8 @@ public class LevelTests
     const int Lessons = 3;
     const int Tries = 4;
 
-    public static IEnumerable<object[]> LaterLevels => Enumerable.Range(Lessons + 1, MainLevels.All.Length - Lessons).Select(level => new object[] { level });
+    public static IEnumerable<object[]> LaterLevels =>
+        Enumerable.Range(Lessons + 1, MainLevels.All.Length - Lessons).Select(level => new object[] { level });
 
     static bool IsOver => MainMode.IsGameSucceed() || MainMode.IsGameLosed();
 

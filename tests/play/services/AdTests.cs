@@ -12,7 +12,8 @@ public class AdTests
     [InlineData(2, false, false)]
     [InlineData(5, true, false)]
     [InlineData(5, false, true)]
-    public void Replay_shows_an_interstitial_only_past_the_gate_with_ads_on_and_then_cools_down(int level, bool noAds, bool isShown)
+    public void Replay_shows_an_interstitial_only_past_the_gate_with_ads_on_and_then_cools_down(
+        int level, bool noAds, bool isShown)
     {
         using var game = new PlayedGame(SavedAt(level));
         if (noAds) Wrapper.MakeNoAds();
@@ -52,6 +53,24 @@ public class AdTests
         Assert.Equal([ending], heard);
         Assert.True(!Audio.IsPaused && Shows<HouseBanner>());
         Assert.False(MainMode.IsGameStarted());
+    }
+
+    [Fact]
+    public void Play_stands_still_behind_an_ad_and_goes_on_at_the_pace_it_had()
+    {
+        using var game = new PlayedGame();
+        game.Tap();
+        Clock.TimeScale = 0.5f;
+        Wrapper.TryShowSkinRewarded();
+        var place = PlayerManager.GetPlayer().GetAveragePosition();
+
+        game.Run(3);
+        Assert.Equal(place, PlayerManager.GetPlayer().GetAveragePosition());
+
+        game.WatchAd();
+        game.Run(1);
+        Assert.NotEqual(place, PlayerManager.GetPlayer().GetAveragePosition());
+        Assert.Equal(0.5f, Clock.TimeScale);
     }
 
     [Fact]

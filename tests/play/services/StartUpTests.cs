@@ -13,7 +13,8 @@ public class StartUpTests
         server.Start();
         var request = Task.Run(() => AnswerOnce(server));
         var saved = new KeyValueStore();
-        using (var game = Launch(saved, (assets, _) => assets.Get<UserConsentSettings>().probeAddress = $"http://{server.LocalEndpoint}/"))
+        var address = $"http://{server.LocalEndpoint}/";
+        using (var game = Launch(saved, (assets, _) => assets.Get<UserConsentSettings>().probeAddress = address))
         {
             game.Run(3);
             Assert.False(Shows<GlobalGameManager>());
@@ -35,7 +36,8 @@ public class StartUpTests
     [Fact]
     public void An_offline_start_reaches_the_game_without_the_form()
     {
-        using var game = Launch(new(), (_, services) => services.Provide<IReachability>(new SettableReachability { IsReachable = false }));
+        using var game =
+            Launch(new(), (_, services) => services.Provide<IReachability>(new SettableReachability { IsReachable = false }));
         game.Tap<GDPRWindowController>("Accept");
         AwaitProbe(game, Shows<GlobalGameManager>);
         Assert.Equal(ConsentStatus.Unknown, Services.Get<IConsentForm>().Status);
@@ -44,10 +46,28 @@ public class StartUpTests
     [Fact]
     public void The_loader_waits_for_ads_that_never_start()
     {
-        using var game = Launch(new(), (_, services) => services.Provide<IAdMediation>(new HouseAds { Failing = HouseAds.Steps.Start }));
+        using var game =
+            Launch(new(), (_, services) => services.Provide<IAdMediation>(new HouseAds { Failing = HouseAds.Steps.Start }));
         game.Run(20);
         Assert.True(Shows<LoadScreenStartScene>() && Shows<LoadScreen>());
         Assert.False(Shows<GlobalGameManager>());
+    }
+
+    [Fact]
+    public void The_timed_loading_screen_goes_when_its_bar_is_full_whatever_the_ads_do()
+    {
+        using var world = new TestWorld();
+        Stage.Add(Kit.Screens("Notices", 0, ServicesScene.TimedCover()));
+        var (screen, hidings) = (Find<LoadScreenV2>(), 0);
+        Events.LoadScreenStartHiding += () => hidings++;
+
+        Events.AppLovinInitializeStarted.Call();
+        Events.AppLovinInitializeFinished.Call();
+        world.Run(screen.progressBarBeforeInitializationTime * 0.75f);
+        Assert.Equal(0.75f, screen.progress.GetProgress(), tolerance: 0.05f);
+
+        world.Run(screen.progressBarBeforeInitializationTime * 0.5f);
+        Assert.Equal((false, 1), (Shows<LoadScreenV2>(), hidings));
     }
 
     [Theory]

@@ -25,9 +25,14 @@ public static partial class Pieces
         {
             Driven(),
             Solid(length, 0.35f, x: -length / 2),
-            Look($"Drawbridge {length}", () => [Board(length, 0.35f, Moves).Striped(Vector3.UnitX, 0.8f, Moves.Lighter(0.45f)).At(-length / 2, 0), Axle().At(0, -0.2f)]),
+            Look($"Drawbridge {length}", () =>
+            [
+                Board(length, 0.35f, Moves).Striped(Vector3.UnitX, 0.8f, Moves.Lighter(0.45f)).At(-length / 2, 0),
+                Axle().At(0, -0.2f),
+            ]),
         }.Turned(z: -62).AsBase(out var bridge);
-        return course.Button(new ButtonBridge { bridge = bridge, openTime = 0.9f, openEase = Ease.OutBounce }).Ground(2).Gap(length).Put(deck);
+        return course.Button(new ButtonBridge { bridge = bridge, openTime = 0.9f, openEase = Ease.OutBounce })
+            .Ground(2).Gap(length).Put(deck);
     }
 
     /// <summary>A cliff, and a button that drops a crate before it to climb on. The course goes on at the top.</summary>

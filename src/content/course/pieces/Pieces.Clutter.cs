@@ -12,20 +12,35 @@ public static partial class Pieces
     {
         const float thickness = 0.2f;
         var shardHeight = height / 3;
-        Body3D[] shards = [.. Enumerable.Range(0, 6).Select(i => new Node("Shard", 0.1f, (i / 2 + 0.5f) * shardHeight, (i % 2 - 0.5f) * Depth / 2)
-        {
-            new BoxCollider3D { Size = new(thickness, shardHeight * 0.8f, Depth * 0.4f) },
-            Look($"Shard {height}", () => Shapes.Extrusion(Outlines.Of((-0.6f, -0.5f), (0.6f, -0.3f), (-0.1f, 0.55f)), thickness, Rgba.White).Scaled(1, shardHeight).Turned(y: 90), Glazing),
-        }.Add(new Body3D { Mass = 0.2f, Velocity = new(3 + i % 3, 2, (i % 2 - 0.5f) * 5), AngularVelocity = new(90 * i, 120, -200) }))];
+        Body3D[] shards = [.. Enumerable.Range(0, 6).Select(Shard)];
         return course.Ground(3).Over(Floor(3)).Over(new Node("Glass")
         {
             new BoxCollider3D { Size = new(0.6f, height + 0.4f, Depth), Centre = new(0, height / 2, 0), IsZone = true },
             Look("Glass foot", () => Board(0.5f, 0.3f, Metal, Depth + 0.2f).At(0, 0.12f)),
-            new Node("Pane") { Look($"Pane {height}", () => Board(thickness, height, Rgba.White).At(0, height), Glazing) }.As(out var pane),
+            new Node("Pane") { Look($"Pane {height}", () => Board(thickness, height, Rgba.White).At(0, height), Glazing) }
+                .As(out var pane),
             shards.Select(shard => shard.Node),
-            new Node("Blocker", 0, height) { new BoxCollider2D { Size = new(thickness, height), Offset = new(0, -height / 2), Surface = Slippery }, new GlassCollisionHideable() },
+            new Node("Blocker", 0, height)
+            {
+                new BoxCollider2D { Size = new(thickness, height), Offset = new(0, -height / 2), Surface = Slippery },
+                new GlassCollisionHideable(),
+            },
             new Glass { unbrokenGlass = pane, glassParts = shards },
         });
+
+        Body3D Shard(int i) => new Node("Shard", 0.1f, (i / 2 + 0.5f) * shardHeight, (i % 2 - 0.5f) * Depth / 2)
+        {
+            new BoxCollider3D { Size = new(thickness, shardHeight * 0.8f, Depth * 0.4f) },
+            Look($"Shard {height}", Splinter, Glazing),
+        }.Add(new Body3D
+        {
+            Mass = 0.2f,
+            Velocity = new(3 + i % 3, 2, (i % 2 - 0.5f) * 5),
+            AngularVelocity = new(90 * i, 120, -200),
+        });
+
+        Model Splinter() => Shapes.Extrusion(Outlines.Of((-0.6f, -0.5f), (0.6f, -0.3f), (-0.1f, 0.55f)), thickness, Rgba.White)
+            .Scaled(1, shardHeight).Turned(y: 90);
     }
 
     /// <summary>A pyramid of light boxes, which the head scatters without feeling them.</summary>
@@ -35,7 +50,8 @@ public static partial class Pieces
         var boxes =
             from row in Enumerable.Range(0, rows)
             from place in Enumerable.Range(0, rows - row)
-            select new Node("Box", (place + (row - rows + 1) / 2f) * (side + 0.05f), (row + 0.5f) * side, place % 2 == 0 ? -0.25f : 0.25f)
+            select new Node(
+                "Box", (place + (row - rows + 1) / 2f) * (side + 0.05f), (row + 0.5f) * side, place % 2 == 0 ? -0.25f : 0.25f)
             {
                 new Body3D { Mass = 0.3f },
                 new BoxCollider3D { Size = new(side) },
@@ -53,8 +69,18 @@ public static partial class Pieces
 
         static Node Domino()
         {
-            Node[] looks = [.. ToyColours.Select(colour => new Node("Look") { Look($"Domino {colour}", () => Tile(colour)) }.Inactive())];
-            return new("Domino") { new Body2D { Mass = 0.06f }, new BoxCollider2D { Size = new(thickness, height) }, looks, new Domino { dominos = looks }, new DominoSoundCollision() };
+            Node[] looks =
+            [
+                .. ToyColours.Select(colour => new Node("Look") { Look($"Domino {colour}", () => Tile(colour)) }.Inactive()),
+            ];
+            return new("Domino")
+            {
+                new Body2D { Mass = 0.06f },
+                new BoxCollider2D { Size = new(thickness, height) },
+                looks,
+                new Domino { dominos = looks },
+                new DominoSoundCollision(),
+            };
         }
 
         static Model Tile(Rgba colour) =>
@@ -79,7 +105,11 @@ public static partial class Pieces
         {
             new Body3D { Frozen = FrozenAxes.All, UsesGravity = false },
             new SphereCollider3D { Radius = 1.9f, IsZone = true },
-            Look($"Reed {index % 3}", () => [Shapes.Rod(Vector3.Zero, new(0, 1.6f, 0), 0.06f, Rgba.Hex(0x2FA85A), 5), Shapes.Capsule(0.19f, 0.85f, ToyColours[index % 3], 7).At(0, 1.8f)]),
+            Look($"Reed {index % 3}", () =>
+            [
+                Shapes.Rod(Vector3.Zero, new(0, 1.6f, 0), 0.06f, Rgba.Hex(0x2FA85A), 5),
+                Shapes.Capsule(0.19f, 0.85f, ToyColours[index % 3], 7).At(0, 1.8f),
+            ]),
             new DeviationObstacle { lerp = 10, deviationPlayerOffset = 2.8f, deviationAngle = 85 },
         }, x + (index - (count - 1) / 2f) * 0.8f));
 
@@ -89,7 +119,12 @@ public static partial class Pieces
         const float radius = 0.42f;
         return course.Over(new Node("Cactus")
         {
-            new CapsuleCollider2D { Size = new(2 * radius, height + 1), Offset = new(0, (height - 1) / 2), Surface = new() { Friction = 0, Bounciness = 0.5f } },
+            new CapsuleCollider2D
+            {
+                Size = new(2 * radius, height + 1),
+                Offset = new(0, (height - 1) / 2),
+                Surface = new() { Friction = 0, Bounciness = 0.5f },
+            },
             Look($"Cactus {height}", Plant, new(Hurts)),
             new Node("Spines") { Look($"Spines {height}", Spines) },
             new PushableCactus { force = 900 },
@@ -98,7 +133,12 @@ public static partial class Pieces
         Model Plant()
         {
             var arm = Shapes.Tube([new(0, 0, 0), new(0.55f, 0.05f, 0), new(0.66f, 0.55f, 0)], 0.16f, Rgba.White);
-            return [Shapes.Capsule(radius, height + 0.6f, Rgba.White, 10).Wedged(5, Rgba.Hex(0xD8D0D8)).At(0, height / 2 - 0.3f), arm.At(0, height * 0.5f), arm.Turned(y: 180).At(0, height * 0.3f)];
+            return
+            [
+                Shapes.Capsule(radius, height + 0.6f, Rgba.White, 10).Wedged(5, Rgba.Hex(0xD8D0D8)).At(0, height / 2 - 0.3f),
+                arm.At(0, height * 0.5f),
+                arm.Turned(y: 180).At(0, height * 0.3f),
+            ];
         }
 
         Model Spines() => Shapes.Cone(0.05f, 0.28f, Marking, 3).At(0, radius - 0.03f).Turned(z: 80).Around(Vector3.UnitY, 5)
@@ -129,5 +169,6 @@ public static partial class Pieces
     }
 
     /// <summary>What loose 3D things land on. Characters do not need it.</summary>
-    static Node Floor(float length) => new("Floor") { new BoxCollider3D { Size = new(length, 1, Terrain.Depth), Centre = new(0, -0.5f, 0) } };
+    static Node Floor(float length) =>
+        new("Floor") { new BoxCollider3D { Size = new(length, 1, Terrain.Depth), Centre = new(0, -0.5f, 0) } };
 }

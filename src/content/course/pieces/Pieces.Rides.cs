@@ -26,7 +26,14 @@ public static partial class Pieces
                 Zone(1.4f, 0.5f, x: 0.8f, new LiftPlayerChecker()),
                 Zone(width + 1, 8, x: 0, new LiftPlayerExit()),
             }.OnLayer(PhysicsLayers.Mechanism),
-            new Lift { lift = column, idlePosition = bottom, moveUpPosition = top, moveTime = 0.6f + height / 7, moveEase = Ease.InOutSine },
+            new Lift
+            {
+                lift = column,
+                idlePosition = bottom,
+                moveUpPosition = top,
+                moveTime = 0.6f + height / 7,
+                moveEase = Ease.InOutSine,
+            },
         }).Step(height);
     }
 
@@ -34,10 +41,15 @@ public static partial class Pieces
     public static Course Escalator(this Course course, float length, float rise)
     {
         const float tread = 1.5f;
-        Node[] steps = [.. Enumerable.Range(0, (int)MathF.Ceiling((new Vector2(length, rise).Length() + 4) / (tread - 0.1f))).Select(Step)];
+        Node[] steps =
+        [
+            .. Enumerable.Range(0, (int)MathF.Ceiling((new Vector2(length, rise).Length() + 4) / (tread - 0.1f))).Select(Step),
+        ];
         return course.Lay(new Node("Escalator")
         {
-            new Spline(new(-2, -0.3f, 0), new(-0.6f, 0.02f, 0), new(0.5f, 0.1f, 0), new(length - 1.4f, rise, 0), new(length, rise + 0.1f, 0), new(length + 2, rise - 0.3f, 0)).As(out var path),
+            new Spline(
+                new(-2, -0.3f, 0), new(-0.6f, 0.02f, 0), new(0.5f, 0.1f, 0), new(length - 1.4f, rise, 0),
+                new(length, rise + 0.1f, 0), new(length + 2, rise - 0.3f, 0)).As(out var path),
             steps,
             new Escalator { path = path, platforms = steps, speed = 3.2f },
         }, length, rise);
@@ -46,7 +58,8 @@ public static partial class Pieces
         {
             Driven(),
             Solid(tread, 1.6f),
-            Look($"Escalator step {index % 2}", () => Board(tread, 1.6f, index % 2 == 0 ? Moves : Moves.Lighter(0.4f), Depth - index % 2 * 0.1f)),
+            Look($"Escalator step {index % 2}", () =>
+                Board(tread, 1.6f, index % 2 == 0 ? Moves : Moves.Lighter(0.4f), Depth - index % 2 * 0.1f)),
             new EscalatorPlatform(),
         }.OnLayer(PhysicsLayers.Mechanism);
     }
@@ -59,26 +72,42 @@ public static partial class Pieces
         {
             Driven(),
             Solid(width, height),
-            Look($"Stair {index % 2}", () => Board(width - 0.06f, height, index % 2 == 0 ? Marking : Moves.Lighter(0.5f)).Dipped(Vector3.UnitY, -0.6f, Moves)),
+            Look($"Stair {index % 2}", () =>
+                Board(width - 0.06f, height, index % 2 == 0 ? Marking : Moves.Lighter(0.5f)).Dipped(Vector3.UnitY, -0.6f, Moves)),
         }.OnLayer(PhysicsLayers.Mechanism))];
-        return course.Lay(new Node("Stairs") { keys, new Stairs { stairs = keys, speed = 1.9f, offset = -0.9f, maxPosition = swing } }, count * width);
+        return course.Lay(
+            new Node("Stairs") { keys, new Stairs { stairs = keys, speed = 1.9f, offset = -0.9f, maxPosition = swing } },
+            count * width);
     }
 
     /// <summary>Rafts that bob on bubbles, with a gap before each and after the last.</summary>
     public static Course Bubbles(this Course course, int count, float gap = 2, float rise = 0)
     {
         const float width = 4.4f;
-        Node[] rafts = [.. Enumerable.Range(1, count).Select(number => new Node("Raft", number * (gap + width) - width / 2, number * rise / (count + 1))
+        Node[] rafts = [.. Enumerable.Range(1, count).Select(Raft)];
+        return course.Lay(
+            new Node("Bubbles")
+            {
+                rafts,
+                new VuzezeriBubbles { stairs = rafts, speed = 1.5f, offset = 1.6f, maxPosition = 0.6f },
+            },
+            count * (gap + width) + gap, rise);
+
+        Node Raft(int number) => new Node("Raft", number * (gap + width) - width / 2, number * rise / (count + 1))
         {
             Driven(),
             Solid(width, 0.45f),
-            Look("Raft", () => [Board(width, 0.45f, Moves), Bubble(1.05f, -0.9f, -1.3f), Bubble(0.85f, 1.1f, -1.1f), Bubble(0.5f, 0.3f, -2.2f)]),
-        })];
-        return course.Lay(
-            new Node("Bubbles") { rafts, new VuzezeriBubbles { stairs = rafts, speed = 1.5f, offset = 1.6f, maxPosition = 0.6f } },
-            count * (gap + width) + gap, rise);
+            Look("Raft", () =>
+            [
+                Board(width, 0.45f, Moves),
+                Bubble(1.05f, -0.9f, -1.3f),
+                Bubble(0.85f, 1.1f, -1.1f),
+                Bubble(0.5f, 0.3f, -2.2f),
+            ]),
+        };
 
-        static Model Bubble(float radius, float x, float y) => Shapes.Ball(radius, Rgba.White).Shaded(Rgba.Hex(0xD9B8FF), Rgba.Hex(0xB5F3FF)).At(x, y, -0.2f);
+        static Model Bubble(float radius, float x, float y) =>
+            Shapes.Ball(radius, Rgba.White).Shaded(Rgba.Hex(0xD9B8FF), Rgba.Hex(0xB5F3FF)).At(x, y, -0.2f);
     }
 
     /// <summary>A wagon that shuttles over a gap on a rail. A kerb before it lets the player wait.</summary>
@@ -87,10 +116,12 @@ public static partial class Pieces
         const float width = 4.4f;
         return course.Kerb().Lay(new Node("Wagon ride")
         {
-            Look($"Rail {length}", () => Shapes.Box(length, 0.16f, 0.16f, Metal).At(length / 2, -1.5f, Depth / 2 - 0.1f).MirroredInDepth()),
+            Look($"Rail {length}", () =>
+                Shapes.Box(length, 0.16f, 0.16f, Metal).At(length / 2, -1.5f, Depth / 2 - 0.1f).MirroredInDepth()),
             new Node("From", width / 2 + 0.1f, -0.3f).As(out var from),
             new Node("To", length - width / 2 - 0.1f, -0.3f).As(out var to),
-            Tray("Wagon", width, () => Shapes.Cylinder(0.42f, Depth + 0.2f, Marking, 10).Wedged(3, Metal).Turned(x: 90).At(1.3f, -0.7f).Mirrored())
+            Tray("Wagon", width, () =>
+                Shapes.Cylinder(0.42f, Depth + 0.2f, Marking, 10).Wedged(3, Metal).Turned(x: 90).At(1.3f, -0.7f).Mirrored())
                 .With(new WagonMoveable { from = from, to = to, moveTime = (length - width) / 2.8f, moveEase = Ease.InOutSine }),
         }, length);
     }

@@ -16,13 +16,15 @@ public static partial class Pieces
     public static Course Kerb(this Course course) => course.Wall(height: 0.6f, width: 0.6f);
 
     /// <summary>Shows a model, which is made only the first time that this key asks for it.</summary>
-    static MeshView Look(string key, Func<Model> model, Material? material = null) => new(Meshes.GetOrAdd(key, _ => model().Bake()), material);
+    static MeshView Look(string key, Func<Model> model, Material? material = null) =>
+        new(Meshes.GetOrAdd(key, _ => model().Bake()), material);
 
     /// <summary>Shows a model that turns into another as the view's first blend weight rises.</summary>
     static MeshView Morph(string key, Func<float, Model> modelAt) => new(Meshes.GetOrAdd(key, _ => modelAt(0).Bake(modelAt(1))));
 
     /// <summary>A box whose top is at the node's height.</summary>
-    static BoxCollider2D Solid(float width, float height, float x = 0) => new() { Size = new(width, height), Offset = new(x, -height / 2) };
+    static BoxCollider2D Solid(float width, float height, float x = 0) =>
+        new() { Size = new(width, height), Offset = new(x, -height / 2) };
 
     /// <summary>A zone that stands on the node.</summary>
     static Node Zone(float width, float height, float x, Component listener) => new("Zone", x, height / 2)
@@ -35,7 +37,8 @@ public static partial class Pieces
 
     /// <summary>A bevelled board whose top is at height 0.</summary>
     static Model Board(float width, float height, Rgba colour, float depth = Depth) =>
-        Shapes.Box(width, height, depth, colour, bevel: Math.Min(0.12f, Math.Min(width, height) / 3)).Topped(colour.Lighter(0.25f)).At(0, -height / 2);
+        Shapes.Box(width, height, depth, colour, bevel: Math.Min(0.12f, Math.Min(width, height) / 3))
+            .Topped(colour.Lighter(0.25f)).At(0, -height / 2);
 
     static Model Axle(float radius = 0.22f, float length = Depth + 0.3f) =>
         Shapes.Cylinder(radius, length, CourseColours.Metal, 10).Turned(x: 90);

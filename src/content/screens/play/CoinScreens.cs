@@ -11,7 +11,8 @@ public static class CoinScreens
 
     public static Node Counter()
     {
-        var counter = Kit.Counter(UiRect.TopRight(240, CounterHeight, Kit.Margin, Kit.Margin + 18).Pivoted(1, 0.5f), Icons.Coin, "0")
+        var counter = Kit.Counter(
+            UiRect.TopRight(240, CounterHeight, Kit.Margin, Kit.Margin + 18).Pivoted(1, 0.5f), Icons.Coin, "0")
             .AsBase(out var holder).With(out Label number).Piece("Icon", out Image icon);
         number.BestFit = false;
         return Kit.Screen("Coins", counter).With(new Coins
@@ -25,7 +26,9 @@ public static class CoinScreens
     }
 
     public static Node BurstIntoCounter(UiRect counter) =>
-        Burst("Coins into the counter", (spot, coins) => new CoinsPickUpAnimation { coinHolder = spot, coins = coins, coinsMoveTo = counter });
+        Burst(
+            "Coins into the counter",
+            (spot, coins) => new CoinsPickUpAnimation { coinHolder = spot, coins = coins, coinsMoveTo = counter });
 
     public static Node BurstBetweenPoints() =>
         Burst("Coins between points", (spot, coins) => new CoinsPickUpAnimationFromTo { coinHolder = spot, coins = coins });

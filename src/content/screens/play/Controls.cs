@@ -17,7 +17,11 @@ public static class Controls
     {
         UiRect.Fill(),
         Image.HitArea(),
-        new Touchpad { horizontalSensitivity = CharacterTuning.TouchpadSensitivity, verticalSensitivity = CharacterTuning.TouchpadSensitivity },
+        new Touchpad
+        {
+            horizontalSensitivity = CharacterTuning.TouchpadSensitivity,
+            verticalSensitivity = CharacterTuning.TouchpadSensitivity,
+        },
     };
 
     static Node Joystick() => new("Joystick")
@@ -26,6 +30,12 @@ public static class Controls
         Image.HitArea(),
         Kit.Sprite(UiRect.Centre(340, 340), Plates.Flat(170), Palette.Ink with { A = 0.3f }).AsBase(out var ring),
         Kit.Sprite(UiRect.Centre(160, 160), Plates.Raised(Palette.Paper, 80, 12)).AsBase(out var stick),
-        new FixedJoystick { joystickBase = ring, joystickStick = stick, maxValueInRect = StickTravel, showVisualWhenTouch = true },
+        new FixedJoystick
+        {
+            joystickBase = ring,
+            joystickStick = stick,
+            maxValueInRect = StickTravel,
+            showVisualWhenTouch = true,
+        },
     };
 }

@@ -9,10 +9,12 @@ public static class LocationStrip
 
     public static Node Build(float top) => Kit.Group("Location", UiRect.Top(BarWidth, PictureSide, top),
         Kit.Bar(UiRect.Centre(BarWidth, BarHeight, y: -22), Palette.Green, new LocationProgressBarFill()),
-        Kit.Text(UiRect.Centre(200, BarHeight, y: -22), "", 32).With(new LocationPercentageText { animationDelay = 0.3f, animationTime = 0.4f }),
+        Kit.Text(UiRect.Centre(200, BarHeight, y: -22), "", 32)
+            .With(new LocationPercentageText { animationDelay = 0.3f, animationTime = 0.4f }),
         Kit.Text(UiRect.Centre(BarWidth - 40, 56, y: 34), "", 44).With(new CurrentLocationName()),
         Picture(side: -1).With(new CurrentLocationSprite()),
         Picture(side: 1).With(new NextLocationSprite()));
 
-    static Node Picture(int side) => Kit.Icon(UiRect.Centre(PictureSide, PictureSide, side * (BarWidth + PictureSide - 36) / 2), null);
+    static Node Picture(int side) =>
+        Kit.Icon(UiRect.Centre(PictureSide, PictureSide, side * (BarWidth + PictureSide - 36) / 2), null);
 }

@@ -64,7 +64,8 @@ public sealed class CoinsPickUpAnimation : ICoinsPickUpAnimation
     public required UiRect coinsMoveTo;
 
     public override void Subscribe() =>
-        Events.RequestCoinsCollectAnimationAtPosition += (position, delay) => ShowUtil(position, coinsMoveTo.Node.Position, delay);
+        Events.RequestCoinsCollectAnimationAtPosition += (position, delay) =>
+            ShowUtil(position, coinsMoveTo.Node.Position, delay);
 
     protected override void OnFinishShowing()
     {

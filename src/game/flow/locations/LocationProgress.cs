@@ -42,6 +42,7 @@ static class LocationProgressAnimation
     {
         var before = LocationManager.GetLocationPreviousProgress();
         show(before);
-        widget.Sequence(widget.Delay(delay), Tweens.Number(before, LocationManager.GetLocationProgress(), duration, show).Eased(Ease.InSine));
+        widget.Sequence(
+            widget.Delay(delay), Tweens.Number(before, LocationManager.GetLocationProgress(), duration, show).Eased(Ease.InSine));
     }
 }

@@ -4,7 +4,8 @@ public abstract class ILocationName : Base
 {
     protected abstract int GetLocationIndex();
 
-    protected override void OnEnabled() => Node.Get<TextGraphic>().Text = LocationManager.Settings.locationsNames[GetLocationIndex()];
+    protected override void OnEnabled() =>
+        Node.Get<TextGraphic>().Text = LocationManager.Settings.locationsNames[GetLocationIndex()];
 }
 
 public sealed class CurrentLocationName : ILocationName
@@ -21,7 +22,8 @@ public abstract class ILocationSprite : Base
 {
     protected abstract int GetLocationIndex();
 
-    protected override void OnEnabled() => Node.Get<Image>().Picture = LocationManager.Settings.locationsSprites[GetLocationIndex()];
+    protected override void OnEnabled() =>
+        Node.Get<Image>().Picture = LocationManager.Settings.locationsSprites[GetLocationIndex()];
 }
 
 public sealed class CurrentLocationSprite : ILocationSprite

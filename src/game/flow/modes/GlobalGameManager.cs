@@ -1,6 +1,8 @@
 namespace Fenwobble.GameFlow;
 
-/// <summary>The top-level state machine: one state for each mode, and the handshake that restarts a level behind the splash.</summary>
+/// <summary>
+/// The top-level state machine: one state for each mode, and the handshake that restarts a level behind the splash.
+/// </summary>
 public sealed partial class GlobalGameManager : BaseSingleton<GlobalGameManager>
 {
     readonly StateMachine<GlobalGameManagerState> states = new();
@@ -25,7 +27,10 @@ public sealed partial class GlobalGameManager : BaseSingleton<GlobalGameManager>
 
     public void ReplayGameMode()
     {
-        if (states.Current is not GlobalGameManagerStatePlay play) throw new NotImplementedException($"{states.Current} has no replay.");
+        if (states.Current is not GlobalGameManagerStatePlay play)
+        {
+            throw new NotImplementedException($"{states.Current} has no replay.");
+        }
         play.ResetGame();
     }
 

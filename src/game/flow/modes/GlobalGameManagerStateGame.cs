@@ -63,7 +63,8 @@ public sealed partial class GlobalGameManager
             if (IsGameOver) return;
             var wallet = CoinsManager.GetInstance();
             wallet.MultiplyCoinsOnLevelWithoutNotify(multiplier);
-            AnalyticsManagerCorvantisGames.GetInstance().TryRepostSoftCurrencyEvent("game", "reward_on_level", wallet.GetCoinsCountOnLevel());
+            AnalyticsManagerCorvantisGames.GetInstance()
+                .TryRepostSoftCurrencyEvent("game", "reward_on_level", wallet.GetCoinsCountOnLevel());
             SuccessGame();
         }
     }

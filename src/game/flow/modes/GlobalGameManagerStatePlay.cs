@@ -2,7 +2,9 @@ namespace Fenwobble.GameFlow;
 
 public sealed partial class GlobalGameManager
 {
-    /// <summary>A mode that is played in attempts: reset, started, then won or lost. The first outcome of an attempt counts.</summary>
+    /// <summary>
+    /// A mode that is played in attempts: reset, started, then won or lost. The first outcome of an attempt counts.
+    /// </summary>
     public abstract class GlobalGameManagerStatePlay(GlobalGameManager host) : GlobalGameManagerState(host)
     {
         bool isGameStarted;
@@ -63,7 +65,9 @@ public sealed partial class GlobalGameManager
             if (!isGameStarted && !NoInternetConnectionManager.GetInstance().TryBlockPlay()) StartGame();
         }
 
-        /// <summary>Stores the win at once. The level number rises only at the next reset, so result screens show the level played.</summary>
+        /// <summary>
+        /// Stores the win at once. The level number rises only at the next reset, so result screens show the level played.
+        /// </summary>
         protected abstract void SaveWin();
 
         protected abstract void TryIncreaseLevel();

@@ -13,7 +13,8 @@ public sealed partial class PlayerManager
     {
         public override void OnEnter()
         {
-            host.player.speedMultiplier = ScriptableManager.GetScriptableObject<GameSettings>().GetCurrentLevelPlayerSpeedMultiplier();
+            host.player.speedMultiplier =
+                ScriptableManager.GetScriptableObject<GameSettings>().GetCurrentLevelPlayerSpeedMultiplier();
             host.player.OnReset(host.spawnPoint);
             Events.GameStarted += OnGameStarted;
         }
@@ -56,7 +57,8 @@ public sealed partial class PlayerManager
 
         void OnPointerDown()
         {
-            if (NoInternetConnectionManager.GetInstance().TryBlockPlay()) GlobalGameManager.GetInstance().GetGameState().PauseGame();
+            var isBlocked = NoInternetConnectionManager.GetInstance().TryBlockPlay();
+            if (isBlocked) GlobalGameManager.GetInstance().GetGameState().PauseGame();
             else host.player.OpenMouse();
         }
 

@@ -1,6 +1,8 @@
 namespace Fenwobble.GameFlow;
 
-/// <summary>Places the player's character at each reset, gives it the pointer during play, and tells the bus what befalls it.</summary>
+/// <summary>
+/// Places the player's character at each reset, gives it the pointer during play, and tells the bus what befalls it.
+/// </summary>
 public sealed partial class PlayerManager : Component
 {
     public required Player player;

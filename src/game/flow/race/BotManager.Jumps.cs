@@ -64,6 +64,7 @@ public sealed partial class BotManager
     bool IsObstacleAhead()
     {
         var start = character.GetAveragePosition2D() + settings.obstacleCheckOffset;
-        return Physics2D.CastLine(start, start + Vector2.UnitX * settings.obstacleCheckDistance, settings.obstacleCheckLayers) is not null;
+        return Physics2D.CastLine(
+            start, start + Vector2.UnitX * settings.obstacleCheckDistance, settings.obstacleCheckLayers) is not null;
     }
 }

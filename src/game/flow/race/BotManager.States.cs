@@ -6,6 +6,7 @@ public sealed partial class BotManager
 {
     abstract class BotManagerState(BotManager host) : State<BotManager>(host)
     {
+        public virtual void OnUpdate() { }
         public virtual void OnFixedUpdate() { }
     }
 
@@ -62,7 +63,8 @@ public sealed partial class BotManager
         {
             base.OnEnter();
             isRandomJumpAvailable = false;
-            host.RestartTimer(AfterPlayer1RandomJumpSequenceID, Band.randomTimeToJump.GetRandom(), () => isRandomJumpAvailable = true);
+            host.RestartTimer(AfterPlayer1RandomJumpSequenceID, Band.randomTimeToJump.GetRandom(), () =>
+                isRandomJumpAvailable = true);
         }
 
         protected override bool TryToAct() => base.TryToAct() || TryToRandomJump();

@@ -39,6 +39,8 @@ public sealed partial class BotManager : Base
         Events.GameLosed += OnGameLosed;
     }
 
+    protected override void OnFrame() => states.Current?.OnUpdate();
+
     protected override void OnPhysicsStep() => states.Current?.OnFixedUpdate();
 
     protected override void OnDestroyed()

@@ -53,7 +53,8 @@ public sealed class CountdownManager : Base
             Tik(1),
             host.OnFinish(Finish));
 
-        Tween Tik(int step) => Tweens.Sequence().AppendCallback(() => Events.CountdownTik.Call(step)).AppendInterval(host.settings.countdownTikTime);
+        Tween Tik(int step) =>
+            Tweens.Sequence().AppendCallback(() => Events.CountdownTik.Call(step)).AppendInterval(host.settings.countdownTikTime);
 
         void Finish()
         {

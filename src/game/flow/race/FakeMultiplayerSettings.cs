@@ -1,6 +1,8 @@
 namespace Fenwobble.GameFlow;
 
-/// <summary>How the bots race. A bot behaves by the band it is in: just or far behind ("before") the player, just or far ahead.</summary>
+/// <summary>
+/// How the bots race. A bot behaves by the band it is in: just or far behind ("before") the player, just or far ahead.
+/// </summary>
 public sealed class FakeMultiplayerSettings : IAutoLoadableScriptable
 {
     public required BotSettings botSettings;

@@ -15,7 +15,8 @@ public sealed class Game : CanvasElement
     public void OnReplay()
     {
         Events.RequestClickSound.Call();
-        MonetizationManagerCorvantisGames.GetInstance().TryShowRestartButtonInterstitial(_ => GlobalGameManager.GetInstance().ReplayGameMode());
+        MonetizationManagerCorvantisGames.GetInstance()
+            .TryShowRestartButtonInterstitial(_ => GlobalGameManager.GetInstance().ReplayGameMode());
     }
 
     public void AnimatePickUp(Vector3 worldPosition)

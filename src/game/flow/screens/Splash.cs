@@ -48,7 +48,8 @@ public sealed class Splash : CanvasElement
             return;
         }
         background.SetFade(0);
-        background.Sequence(background.Fade(1, fadeInTime).Eased(Ease.InSine), OnFinish(action), FadeOut(), OnFinish(ServeNextOrHide));
+        background.Sequence(
+            background.Fade(1, fadeInTime).Eased(Ease.InSine), OnFinish(action), FadeOut(), OnFinish(ServeNextOrHide));
     }
 
     Tween FadeOut() => background.Fade(0, fadeOutTime).Eased(Ease.InSine);

@@ -35,7 +35,8 @@ public sealed class GameProgressBarWidthChange : IGameProgressBar
     public required float startWidth;
     public required float endWidth;
 
-    protected override void UpdateProgress(float progress) => progressBar.SetRectWidth(float.Lerp(startWidth, endWidth, progress));
+    protected override void UpdateProgress(float progress) =>
+        progressBar.SetRectWidth(float.Lerp(startWidth, endWidth, progress));
 }
 
 /// <summary>A little head that rolls along as a bar grows.</summary>

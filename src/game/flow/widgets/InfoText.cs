@@ -15,7 +15,8 @@ public sealed class InfoText : PoolableElement
     {
         SetScale(0);
         SetFade(1);
-        Sequence(Scale(1, 0.3f).Eased(Ease.OutBack), Delay(ReadingTime), Fade(0, 0.2f).Eased(Ease.InSine), OnFinish(ReturnToPool));
+        Sequence(
+            Scale(1, 0.3f).Eased(Ease.OutBack), Delay(ReadingTime), Fade(0, 0.2f).Eased(Ease.InSine), OnFinish(ReturnToPool));
     }
 
     public void AnimateTranslateFade()

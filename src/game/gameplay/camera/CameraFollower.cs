@@ -1,6 +1,8 @@
 namespace Fenwobble;
 
-/// <summary>The outer layer of the camera rig: it trails the player. <see cref="MainCamera"/> poses the camera below it.</summary>
+/// <summary>
+/// The outer layer of the camera rig: it trails the player. <see cref="MainCamera"/> poses the camera below it.
+/// </summary>
 public sealed partial class CameraFollower : Base
 {
     /// <summary>Follow rate for each axis, per second.</summary>

@@ -13,7 +13,8 @@ public sealed class MainCameraSettings
     /// <summary>Authoring: each pose whose switch is set takes over the pose of the scene's camera.</summary>
     public void OnEdited()
     {
-        foreach (var pose in new[] { stateStart, stateSucceed, stateIdleArcadeStart, stateIdleArcade }.Where(pose => pose.saveState))
+        MainCameraState[] poses = [stateStart, stateSucceed, stateIdleArcadeStart, stateIdleArcade];
+        foreach (var pose in poses.Where(pose => pose.saveState))
         {
             var camera = Stage.FindAll<StateMachineCamera>()[0].Node.GetBelow<Camera>();
             pose.saveState = false;

@@ -19,5 +19,6 @@ public class Finish : Base
 
     protected virtual void OnGameAfterStarted() => MoveToLevelEnd();
 
-    void MoveToLevelEnd() => Node.SetPose(IGenerationManager.TryGetLevelFinishPosition(), IGenerationManager.TryGetLevelFinishRotation());
+    void MoveToLevelEnd() =>
+        Node.SetPose(IGenerationManager.TryGetLevelFinishPosition(), IGenerationManager.TryGetLevelFinishRotation());
 }

@@ -1,6 +1,8 @@
 namespace Fenwobble;
 
-/// <summary>A block of the finish. It knocks a character away, and if it is a breakable one it bursts and pays the player a coin.</summary>
+/// <summary>
+/// A block of the finish. It knocks a character away, and if it is a breakable one it bursts and pays the player a coin.
+/// </summary>
 public sealed class FinishPushable : IPushable
 {
     const float PushForce = 600;

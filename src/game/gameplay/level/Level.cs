@@ -22,6 +22,9 @@ public sealed class Level : Component
     /// <summary>Authoring: orders the pieces from left to right.</summary>
     public void SortChildren()
     {
-        foreach (var child in Node.Children.OrderBy(child => child.Position.X).ToList()) child.SiblingIndex = Node.Children.Count - 1;
+        foreach (var child in Node.Children.OrderBy(child => child.Position.X).ToList())
+        {
+            child.SiblingIndex = Node.Children.Count - 1;
+        }
     }
 }

@@ -1,6 +1,8 @@
 namespace Fenwobble;
 
-/// <summary>Scenery that belongs to one location. <see cref="LocationManager"/> subscribes it, since it may be inactive.</summary>
+/// <summary>
+/// Scenery that belongs to one location. <see cref="LocationManager"/> subscribes it, since it may be inactive.
+/// </summary>
 public abstract class LocationScenery : Base
 {
     public required int locationIndex;

@@ -17,7 +17,8 @@ public abstract class ISoftCurrencyManager<T> : BaseSingleton<T> where T : ISoft
 
     public int GetCoinsMultiplierOnLevel() => coinsMultiplierOnLevel;
 
-    public int GetCoinsCountOnLevelWithoutMultiplier() => coinsMultiplierOnLevel == 0 ? 0 : coinsCountOnLevel / coinsMultiplierOnLevel;
+    public int GetCoinsCountOnLevelWithoutMultiplier() =>
+        coinsMultiplierOnLevel == 0 ? 0 : coinsCountOnLevel / coinsMultiplierOnLevel;
 
     /// <summary>The coins that the level's multiplier added.</summary>
     public int GetCoinsCountOnLevelOnlyMultiplier() => coinsCountOnLevel - GetCoinsCountOnLevelWithoutMultiplier();

@@ -34,7 +34,8 @@ public sealed class LeaderBoardManager : BaseSingleton<LeaderBoardManager>
             CoinsManager.GetInstance().GetCoinsCountOnLevelOnlyMultiplier());
     }
 
-    public void MultiplyPlayerPlace(int multiplier) => Climb(increasePlaceDelta * (multiplier - 1), increasePlayerValue * (multiplier - 1));
+    public void MultiplyPlayerPlace(int multiplier) =>
+        Climb(increasePlaceDelta * (multiplier - 1), increasePlayerValue * (multiplier - 1));
 
     /// <summary>A believable score for the bot at a place: the player's own climb sets how much a place is worth.</summary>
     public float CalculateValueByPlace(int place)

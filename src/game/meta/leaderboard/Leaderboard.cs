@@ -66,9 +66,11 @@ public sealed class Leaderboard : Base
 
     void ShowBottomCards()
     {
-        for (ILeaderboardCard last = playerLeaderboardCard; !last.IsFullyBellowVisionArea(visionArea); last = retrievedBotCards[^1])
+        ILeaderboardCard last = playerLeaderboardCard;
+        while (!last.IsFullyBellowVisionArea(visionArea))
         {
             RetrieveBotCard(last.leaderboardPlace + 1).AlignToBottom(last.GetCardBottomPosition());
+            last = retrievedBotCards[^1];
         }
         // From here on the list runs from the lowest card to the highest.
         retrievedBotCards.Reverse();
@@ -100,7 +102,9 @@ public sealed class Leaderboard : Base
     // The bots that were overtaken drop a row, which makes room for the player's card.
     void ScrollBottomCardsInTime(float delay) => DelaySequence(delay, () =>
     {
-        var overtaken = retrievedBotCards.FindAll(card => card.leaderboardPlace >= LeaderBoardManager.GetInstance().GetPlayerToPlace());
+        var standings = LeaderBoardManager.GetInstance();
+        var overtaken = retrievedBotCards.FindAll(card =>
+            card.leaderboardPlace >= standings.GetPlayerToPlace() && card.leaderboardPlace < standings.GetPlayerFromPlace());
         foreach (var card in overtaken) card.SetLeaderboardPlace(card.leaderboardPlace + 1);
         Sequence(Scroll(playerLeaderboardCard.cardHeightWithPadding, settings.botCardsMoveOutTime, distance =>
         {

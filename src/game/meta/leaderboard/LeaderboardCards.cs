@@ -85,7 +85,8 @@ public sealed class PlayerLeaderboardCard : ILeaderboardCard
             Scale(1, Settings.playerCardScaleOutTime).Eased(Ease.InSine));
         Sequence(Delay(inTime), Count(Standings.GetPlayerValueFrom(), Standings.GetPlayerValueTo(), ShowValue));
 
-        Tween Count(float from, float to, Action<float> show) => Tweens.Number(from, to, time - inTime, show).Eased(Ease.InOutSine);
+        Tween Count(float from, float to, Action<float> show) =>
+            Tweens.Number(from, to, time - inTime, show).Eased(Ease.InOutSine);
     }
 
     void ShowPlace(float place) => leaderboardPlaceText.Text = GetPlaceText((int)MathF.Round(place));

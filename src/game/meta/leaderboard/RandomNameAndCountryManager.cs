@@ -12,9 +12,11 @@ public sealed class RandomNameAndCountryManager : BaseSingleton<RandomNameAndCou
 
     string[] namesList = [];
 
-    public static string GetCountryName(CountryFlag flag) => ToUpperFirstLetter(string.Concat(flag.Name.Where(char.IsAsciiLetter)));
+    public static string GetCountryName(CountryFlag flag) =>
+        ToUpperFirstLetter(string.Concat(flag.Name.Where(char.IsAsciiLetter)));
 
-    public static string ToUpperFirstLetter(string? text) => string.IsNullOrEmpty(text) ? "" : char.ToUpperInvariant(text[0]) + text[1..];
+    public static string ToUpperFirstLetter(string? text) =>
+        string.IsNullOrEmpty(text) ? "" : char.ToUpperInvariant(text[0]) + text[1..];
 
     public string GetRandomName() => namesList.GetRandomElement();
 
@@ -33,5 +35,6 @@ public sealed class RandomNameAndCountryManager : BaseSingleton<RandomNameAndCou
     }
 
     void ParseTextFile() =>
-        namesList = Assets.Get<string>(namesListPath).Split(['\n', '\r'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        namesList = Assets.Get<string>(namesListPath)
+            .Split(['\n', '\r'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 }

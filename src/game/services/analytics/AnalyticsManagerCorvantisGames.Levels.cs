@@ -46,7 +46,8 @@ public sealed partial class AnalyticsManagerCorvantisGames
     public void ReportLevelFinishEvent(LevelFinishType finishType, int progress, int reviveTimes) =>
         ReportLevelFinishEventWithElapsedTime(finishType, progress, reviveTimes, elapsedTime);
 
-    public void ReportLevelFinishEventWithElapsedTime(LevelFinishType finishType, int progress, int reviveTimes, float elapsedTime)
+    public void ReportLevelFinishEventWithElapsedTime(
+        LevelFinishType finishType, int progress, int reviveTimes, float elapsedTime)
     {
         var parameters = GetBaseLevelParameters();
         parameters["result"] = finishType.ToString();

@@ -1,6 +1,8 @@
 namespace Fenwobble;
 
-/// <summary>Tells the back-end service of each paid impression, and once for each version that the game has been started.</summary>
+/// <summary>
+/// Tells the back-end service of each paid impression, and once for each version that the game has been started.
+/// </summary>
 public sealed class FirebaseManager : BaseSingleton<FirebaseManager>
 {
     public const string PreviousApplicationVersionKey = "firebase_appver";
@@ -60,7 +62,8 @@ public sealed class FirebaseManager : BaseSingleton<FirebaseManager>
     }
 
     static void SendLowValueEvent(double value) =>
-        BackEnd.LogEvent("low_value", new() { [IBackEnd.CurrencyParameter] = AdInfo.Currency, [IBackEnd.ValueParameter] = value });
+        BackEnd.LogEvent(
+            "low_value", new() { [IBackEnd.CurrencyParameter] = AdInfo.Currency, [IBackEnd.ValueParameter] = value });
 }
 
 public sealed class FirebaseLowValueEvent : Component;

@@ -22,15 +22,17 @@ public sealed class GDPRWindowController : Component
     public required TextGraphic isoIosText;
 
     public void Initialize(
-        Action onAccept, string headerText, string mainText, string termsButton, string privacyButton, string linkTerms, string linkPrivacy,
-        string accept, bool isHindi, bool goesOverflow, bool isThai, string companyName, Picture companyLogo, Picture? brindleLogo)
+        Action onAccept, string headerText, string mainText, string termsButton, string privacyButton,
+        string linkTerms, string linkPrivacy, string accept, bool isHindi, bool goesOverflow, bool isThai,
+        string companyName, Picture companyLogo, Picture? brindleLogo)
     {
         logoImage.Picture = companyLogo;
         brindleImage.Picture = brindleLogo;
         brindleImage.Node.SetActive(brindleLogo is not null);
 
         var font = isHindi ? hindiFontChankaya : isThai ? thaiFont : defaultFont with { TakesDisplayOrder = goesOverflow };
-        foreach (var (label, text) in new[] { (header, headerText), (main, mainText), (termsLabel, termsButton), (privacyLabel, privacyButton), (acceptLabel, accept) })
+        TextGraphic[] labels = [header, main, termsLabel, privacyLabel, acceptLabel];
+        foreach (var (label, text) in labels.Zip([headerText, mainText, termsButton, privacyButton, accept]))
         {
             (label.Font, label.Text) = (font, isHindi ? UnicodeToKruti.Convert(text) : text);
         }

@@ -10,7 +10,9 @@ public enum ConsentStatus
 
 public sealed record ConsentError(int Code, string Message);
 
-/// <summary>The platform's consent-management service. Each request ends in one call of its callback, with an error or null.</summary>
+/// <summary>
+/// The platform's consent-management service. Each request ends in one call of its callback, with an error or null.
+/// </summary>
 public interface IConsentForm
 {
     ConsentStatus Status { get; }

@@ -15,7 +15,9 @@ public sealed class NetworkStatusProvider(string address)
     public InternetConnectionStatus ConnectionStatus { get; set; }
 
     public async Task<InternetConnectionStatus> CheckConnection() =>
-        ConnectionStatus = await Task.Run(IsAnswered) ? InternetConnectionStatus.Connected : InternetConnectionStatus.NotConnected;
+        ConnectionStatus = await Task.Run(IsAnswered)
+            ? InternetConnectionStatus.Connected
+            : InternetConnectionStatus.NotConnected;
 
     async Task<bool> IsAnswered()
     {

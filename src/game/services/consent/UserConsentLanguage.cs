@@ -63,5 +63,6 @@ public sealed class UserConsentLanguage
         }
     }
 
-    string ForDisplay(string text) => IsArabic ? ArabicShaper.Shape(text) : IsHebrew ? TextRtlConverter.SwitchRTL(text) : text.Trim();
+    string ForDisplay(string text) =>
+        IsArabic ? ArabicShaper.Shape(text) : IsHebrew ? TextRtlConverter.SwitchRTL(text) : text.Trim();
 }

@@ -17,7 +17,8 @@ public sealed class UserConsentLocalization
     public static int AndroidApiVersion()
     {
         const string mark = "api-";
-        var word = RuntimeInformation.OSDescription.Split(' ').FirstOrDefault(word => word.StartsWith(mark, StringComparison.OrdinalIgnoreCase));
+        var word = RuntimeInformation.OSDescription.Split(' ')
+            .FirstOrDefault(word => word.StartsWith(mark, StringComparison.OrdinalIgnoreCase));
         var level = int.TryParse(word?[mark.Length..], out var number) ? number : 0;
         ConsentLog.Info($"Android system ver: {level}");
         return level;

@@ -23,7 +23,8 @@ public sealed partial class UserConsentManager
 
     public bool NeedShowCmp() => IsCMPEnabled() && CMPStatusIsRequired();
 
-    public bool NeedShowCMPButton() => IsCMPEnabled() && !cmpHadError && Form.Status is ConsentStatus.Required or ConsentStatus.Obtained;
+    public bool NeedShowCMPButton() =>
+        IsCMPEnabled() && !cmpHadError && Form.Status is ConsentStatus.Required or ConsentStatus.Obtained;
 
     public async Task<bool> HasInternet() => await _networkStatusProvider.CheckConnection() == InternetConnectionStatus.Connected;
 
@@ -56,7 +57,9 @@ public sealed partial class UserConsentManager
     }
 }
 
-/// <summary>Whether the settings offer the privacy options: from the first time that they were needed while online, for good.</summary>
+/// <summary>
+/// Whether the settings offer the privacy options: from the first time that they were needed while online, for good.
+/// </summary>
 public sealed class CMPSettingsButtonWrapper
 {
     public const string CMPEnabledKey = "hdn.cons.key";
@@ -64,7 +67,10 @@ public sealed class CMPSettingsButtonWrapper
     public CMPSettingsButtonWrapper(bool isAvailableWithEnabledInternet)
     {
         IsCMPEnabled = PlayerPrefsX.GetBool(CMPEnabledKey, false);
-        if (Services.Get<IReachability>().IsReachable) PlayerPrefsX.SetBool(CMPEnabledKey, IsCMPEnabled |= isAvailableWithEnabledInternet);
+        if (Services.Get<IReachability>().IsReachable)
+        {
+            PlayerPrefsX.SetBool(CMPEnabledKey, IsCMPEnabled |= isAvailableWithEnabledInternet);
+        }
     }
 
     public bool IsCMPEnabled { get; }

@@ -1,6 +1,8 @@
 namespace Marrowkit.Monetization;
 
-/// <summary>Gets the player's consent before any ad loads: the publisher's window on the first run, then the platform's form.</summary>
+/// <summary>
+/// Gets the player's consent before any ad loads: the publisher's window on the first run, then the platform's form.
+/// </summary>
 public sealed partial class UserConsentManager
 {
     public const string PlayerPrefsConsentKey = "cons";
@@ -25,7 +27,8 @@ public sealed partial class UserConsentManager
     {
         ConsentLog.Info("CMP flow is enabled in settings.");
         _userConsentSettings = Assets.GetAll<UserConsentSettings>().FirstOrDefault()
-            ?? throw new InvalidOperationException($"{ConsentLog.Prefix}Can't find User Consent Settings under Resources folder!");
+            ?? throw new InvalidOperationException(
+                $"{ConsentLog.Prefix}Can't find User Consent Settings under Resources folder!");
         _networkStatusProvider = new(_userConsentSettings.probeAddress);
         _userConsentLocalization = Assets.Get<UserConsentLocalization>(GDPRLocalizationFileName);
         _userConsentLocalization.ChooseLanguage();

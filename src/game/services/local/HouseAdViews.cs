@@ -36,7 +36,8 @@ public abstract class HouseAdView : Base
 
     protected override void OnEnabled() => ShowNext();
 
-    protected void ShowNext() => (picture.Picture, title.Text, slogan.Text, ground.Colour) = ads.GetElementWithCircleIndex(shown++);
+    protected void ShowNext() =>
+        (picture.Picture, title.Text, slogan.Text, ground.Colour) = ads.GetElementWithCircleIndex(shown++);
 }
 
 public sealed class HouseBanner : HouseAdView
@@ -84,6 +85,19 @@ public sealed class FullScreenHouseAd : HouseAdView
     {
         Deactivate();
         onClosed?.Invoke();
+    }
+
+    // Nobody can steer behind an ad.
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Clock.IsHeld = true;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Clock.IsHeld = false;
     }
 
     void AllowClosing()

@@ -2,12 +2,15 @@ using static Fenwobble.LocalServices;
 
 namespace Fenwobble;
 
-/// <summary>Ad mediation that has only the game's own ads to offer, and earns nothing. <see cref="HouseAdDisplay"/> draws them.</summary>
+/// <summary>
+/// Ad mediation that has only the game's own ads to offer, and earns nothing. <see cref="HouseAdDisplay"/> draws them.
+/// </summary>
 public sealed class HouseAds : IAdMediation
 {
     const string NetworkName = "house";
 
-    readonly Dictionary<AdFormat, AdCallbacks> callbacks = Enum.GetValues<AdFormat>().ToDictionary(format => format, _ => new AdCallbacks());
+    readonly Dictionary<AdFormat, AdCallbacks> callbacks =
+        Enum.GetValues<AdFormat>().ToDictionary(format => format, _ => new AdCallbacks());
     readonly Dictionary<AdFormat, Unit> units = [];
     string setUp = "not started";
 
@@ -78,7 +81,8 @@ public sealed class HouseAds : IAdMediation
         });
     }
 
-    public bool IsReady(AdFormat format, string adUnitId) => units.GetValueOrDefault(format) == new Unit(adUnitId, UnitState.Ready);
+    public bool IsReady(AdFormat format, string adUnitId) =>
+        units.GetValueOrDefault(format) == new Unit(adUnitId, UnitState.Ready);
 
     public void Show(AdFormat format, string adUnitId)
     {
@@ -95,9 +99,14 @@ public sealed class HouseAds : IAdMediation
     }
 
     public void ShowDebugger() => Display.ShowDebugger(string.Join('\n',
-        [$"Service: {setUp}", $"Consent: {HasUserConsent}", .. units.Select(unit => $"{unit.Key} ({unit.Value.Id}): {unit.Value.State}")]));
+        [
+            $"Service: {setUp}",
+            $"Consent: {HasUserConsent}",
+            .. units.Select(unit => $"{unit.Key} ({unit.Value.Id}): {unit.Value.State}"),
+        ]));
 
-    void Report(AdFormat format, Func<AdCallbacks, Event<string>> happening) => AnswerLater(() => happening(callbacks[format]).Call(units[format].Id));
+    void Report(AdFormat format, Func<AdCallbacks, Event<string>> happening) =>
+        AnswerLater(() => happening(callbacks[format]).Call(units[format].Id));
 
     readonly record struct Unit(string Id, UnitState State);
 }

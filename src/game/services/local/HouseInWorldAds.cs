@@ -23,7 +23,8 @@ public sealed class HouseAdBoard : Component
     protected override void OnFrame()
     {
         poster.IsEnabled = Service.IsStarted;
-        if (Input.WasPointerPressed && Service is { IsStarted: true, AreInteractionsEnabled: true, MainCamera: { } camera } && IsUnderPointer(camera))
+        if (Input.WasPointerPressed && Service is { IsStarted: true, AreInteractionsEnabled: true, MainCamera: { } camera }
+            && IsUnderPointer(camera))
         {
             poster.Picture = posters.GetElementWithCircleIndex(++shown);
         }

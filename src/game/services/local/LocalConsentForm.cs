@@ -19,7 +19,10 @@ public sealed class LocalConsentForm : IConsentForm
 
     public void RequestUpdate(bool isUnderAgeOfConsent, Action<ConsentError?> onDone) => AnswerLater(() =>
     {
-        if (Failure is null && Status == ConsentStatus.Unknown) Status = isUnderAgeOfConsent ? ConsentStatus.NotRequired : ConsentStatus.Required;
+        if (Failure is null && Status == ConsentStatus.Unknown)
+        {
+            Status = isUnderAgeOfConsent ? ConsentStatus.NotRequired : ConsentStatus.Required;
+        }
         onDone(Failure);
     });
 

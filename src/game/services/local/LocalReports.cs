@@ -3,16 +3,18 @@ using System.Text.Json;
 namespace Fenwobble;
 
 /// <summary>Stands in for all three reporting services: what they are told becomes a line of JSON each.</summary>
-/// <param name="append">Takes the lines whenever the buffer is full or flushed.</param>
+/// <param name="append">Takes the lines when the buffer is full or flushed, and a moment after the first of them.</param>
 public sealed class LocalReports(Action<IReadOnlyList<string>> append) : IAppAnalytics, IBackEnd, IAttribution
 {
     const int BufferedLines = 32;
+    const float BufferedSeconds = 2;
 
     readonly List<string> buffer = [];
 
     public object DefaultApp => this;
 
-    public void ProvideTo(ServiceLocker services) => services.Provide<IAppAnalytics>(this).Provide<IBackEnd>(this).Provide<IAttribution>(this);
+    public void ProvideTo(ServiceLocker services) =>
+        services.Provide<IAppAnalytics>(this).Provide<IBackEnd>(this).Provide<IAttribution>(this);
 
     public void ReportEvent(string name, EventParameters parameters) => Write("app_analytics", name, parameters);
 
@@ -35,7 +37,13 @@ public sealed class LocalReports(Action<IReadOnlyList<string>> append) : IAppAna
 
     public void LogAdRevenue(string networkName, string mediationNetwork, double revenue, string currency, EventParameters extras)
     {
-        EventParameters parameters = new() { ["network"] = networkName, ["mediation"] = mediationNetwork, ["revenue"] = revenue, ["currency"] = currency };
+        EventParameters parameters = new()
+        {
+            ["network"] = networkName,
+            ["mediation"] = mediationNetwork,
+            ["revenue"] = revenue,
+            ["currency"] = currency,
+        };
         foreach (var (name, value) in extras) parameters[name] = value;
         Attribute("ad_revenue", parameters);
     }
@@ -60,6 +68,7 @@ public sealed class LocalReports(Action<IReadOnlyList<string>> append) : IAppAna
             json.WriteEndObject();
         }
         buffer.Add(System.Text.Encoding.UTF8.GetString(line.ToArray()));
+        if (buffer.Count == 1) Tweens.Sequence().AppendInterval(BufferedSeconds).AppendCallback(Flush).Unscaled();
         if (buffer.Count >= BufferedLines) Flush();
     }
 }

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Fenwobble;
 
-/// <summary>Keeps reminders and tells which are past their time. Nothing shows them, since nothing runs while the game is closed.</summary>
+/// <summary>
+/// Keeps reminders and tells which are past their time. Nothing shows them, since nothing runs while the game is closed.
+/// </summary>
 /// <param name="path">Where the schedule outlives the run, if anywhere.</param>
 public sealed class NotificationSchedule(string? path = null) : INotificationCentre
 {
@@ -36,7 +38,9 @@ public sealed class NotificationSchedule(string? path = null) : INotificationCen
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<int, LocalNotification>>(File.ReadAllText(path)) ?? [] : [];
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<Dictionary<int, LocalNotification>>(File.ReadAllText(path)) ?? []
+                : [];
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -1,6 +1,8 @@
 namespace Marrowkit.Monetization;
 
-/// <summary>The one door through which the game shows advertising. It starts the ad services, and no ad loads before consent.</summary>
+/// <summary>
+/// The one door through which the game shows advertising. It starts the ad services, and no ad loads before consent.
+/// </summary>
 public sealed partial class MonetizationManagerCorvantisGames : BaseSingleton<MonetizationManagerCorvantisGames>
 {
     public const string NoAdsKey = "no.ads";

@@ -19,7 +19,8 @@ public sealed class NotificationManagerAndroid
                 SendNotification(notificationId, title, text, fireSeconds);
                 break;
             case NotificationStatus.Scheduled:
-                Centre.UpdateScheduled(notificationId, CreateAndroidNotification(title, text, fireSeconds), AndroidNotificationChanelId);
+                Centre.UpdateScheduled(
+                    notificationId, CreateAndroidNotification(title, text, fireSeconds), AndroidNotificationChanelId);
                 break;
             case NotificationStatus.Delivered:
                 Centre.Cancel(notificationId);

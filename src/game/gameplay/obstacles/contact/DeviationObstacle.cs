@@ -17,7 +17,8 @@ public sealed class DeviationObstacle : Base
 
     public Character? triggerCharacter { get; private set; }
 
-    protected override void OnWake() => (body, startRotation, startLocalPosition) = (GetRigidbody()!, GetRotation(), GetLocalPosition());
+    protected override void OnWake() =>
+        (body, startRotation, startLocalPosition) = (GetRigidbody()!, GetRotation(), GetLocalPosition());
 
     protected override void OnZoneEnter(Collider3D other)
     {

@@ -29,5 +29,6 @@ public sealed class ButtonSpawner : IObstacleButton
     public required Node spawnPoint;
     public required Template spawnPrefab;
 
-    protected override void OnPressAction() => spawnPrefab.Spawn(spawnPoint.Position, spawnPoint.Rotation, IGenerationManager.spawnedLevel!.Node);
+    protected override void OnPressAction() =>
+        spawnPrefab.Spawn(spawnPoint.Position, spawnPoint.Rotation, IGenerationManager.spawnedLevel!.Node);
 }

@@ -8,10 +8,9 @@ public abstract class Kicker : Base
     KickerState statePushing = null!;
     KickerState stateBack = null!;
 
-    public void OnPlayerTriggered()
-    {
-        if (states.Current == stateReady) states.Change(statePushing);
-    }
+    public void OnPlayerTriggered() => states.Current?.OnPlayerTriggered();
+
+    protected abstract KickerState NewState(Action enter, Action? triggered = null);
 
     protected abstract void Rest();
 
@@ -21,17 +20,19 @@ public abstract class Kicker : Base
 
     protected override void OnWake()
     {
-        stateReady = new(Rest);
-        statePushing = new(() => Play(Push(), next: stateBack));
-        stateBack = new(() => Play(DrawBack(), next: stateReady));
+        stateReady = NewState(Rest, triggered: () => states.Change(statePushing));
+        statePushing = NewState(() => Play(Push(), next: stateBack));
+        stateBack = NewState(() => Play(DrawBack(), next: stateReady));
         states.Change(stateReady);
     }
 
     void Play(Tween motion, KickerState next) => Sequence(motion, OnFinish(() => states.Change(next))).UpdatedIn(UpdateType.Step);
 
-    sealed class KickerState(Action enter) : State
+    protected abstract class KickerState(Action enter, Action? triggered) : State
     {
         public override void OnEnter() => enter();
+
+        public void OnPlayerTriggered() => triggered?.Invoke();
     }
 }
 
@@ -54,6 +55,8 @@ public abstract class KickerVisual : Base
 
     protected override void OnWake() => skinRenderer = Node.Get<MeshView>();
 
-    protected override void OnPhysicsSolved() => skinRenderer.SetBlendWeight(0, BlendShape.FullWeight
-        * Vector3.Distance(pusher.Position, idlePosition.Position) / Vector3.Distance(pushPosition.Position, idlePosition.Position));
+    protected override void OnPhysicsSolved() =>
+        skinRenderer.SetBlendWeight(0, BlendShape.FullWeight * TravelOf(pusher) / TravelOf(pushPosition));
+
+    float TravelOf(Node node) => Vector3.Distance(node.Position, idlePosition.Position);
 }

@@ -26,7 +26,8 @@ public sealed class Lift : Base
         states.Change(stateReady);
     }
 
-    TweenSequence TravelTo(Node stop) => Sequence(lift.TweenMove(stop.Position.XY, moveTime).Eased(moveEase)).UpdatedIn(UpdateType.Step);
+    TweenSequence TravelTo(Node stop) =>
+        Sequence(lift.TweenMove(stop.Position.XY, moveTime).Eased(moveEase)).UpdatedIn(UpdateType.Step);
 
     abstract class LiftState(Lift host) : State<Lift>(host)
     {
@@ -50,7 +51,8 @@ public sealed class Lift : Base
 
     sealed class LiftStateMoveDown(Lift host) : LiftState(host)
     {
-        public override void OnEnter() => host.TravelTo(host.idlePosition).AppendCallback(() => host.states.Change(host.stateReady));
+        public override void OnEnter() =>
+            host.TravelTo(host.idlePosition).AppendCallback(() => host.states.Change(host.stateReady));
     }
 }
 

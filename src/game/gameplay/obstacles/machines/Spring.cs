@@ -15,6 +15,8 @@ public sealed class Spring : Kicker
 
     public void SetPushForce(float force) => joint.MaxForce = joint.MaxTorque = force;
 
+    protected override KickerState NewState(Action enter, Action? triggered = null) => new SpringState(enter, triggered);
+
     protected override void Rest() => JointDistance = idlePosition.LocalPosition.Y;
 
     protected override Tween Push() => Drive(pushPosition, pushInTime, pushInForce);
@@ -26,6 +28,8 @@ public sealed class Spring : Kicker
         SetPushForce(force);
         return Tweens.Number(JointDistance, end.LocalPosition.Y, time, distance => JointDistance = distance);
     }
+
+    sealed class SpringState(Action enter, Action? triggered) : KickerState(enter, triggered);
 }
 
 public sealed class SpringPlayerChecker : KickerPlayerChecker<Spring>;

@@ -1,6 +1,8 @@
 namespace Fenwobble;
 
-/// <summary>The counterweight of a swing. It flies up when a character lands on the other end, and comes down far heavier.</summary>
+/// <summary>
+/// The counterweight of a swing. It flies up when a character lands on the other end, and comes down far heavier.
+/// </summary>
 public sealed class Weight : Base
 {
     public required float readyMass;
@@ -32,7 +34,8 @@ public sealed class Weight : Base
     bool IsGrounded()
     {
         var foot = GetPosition().XY - Vector2.UnitY * circleCollider.Radius;
-        return Physics2D.CastLineAll(foot, foot - Vector2.UnitY * groundCheckDistance, groundLayerMask).Exists(hit => hit.Collider.Node != Node);
+        return Physics2D.CastLineAll(foot, foot - Vector2.UnitY * groundCheckDistance, groundLayerMask)
+            .Exists(hit => hit.Collider.Node != Node);
     }
 
     abstract class WeightState(Weight host) : State<Weight>(host)

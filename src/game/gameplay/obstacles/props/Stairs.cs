@@ -20,7 +20,10 @@ public abstract class BobbingRow : Base
     {
         for (var i = 0; i < stairs.Length; i++)
         {
-            stairs[i].Position = stairs[i].Position with { Y = RestHeightOf(i) + maxPosition * MathF.Sin(elapsedTime + offset * i) };
+            stairs[i].Position = stairs[i].Position with
+            {
+                Y = RestHeightOf(i) + maxPosition * MathF.Sin(elapsedTime + offset * i),
+            };
         }
         elapsedTime += Clock.StepLength * speed;
     }

@@ -36,11 +36,14 @@ public static partial class ArabicShaper
             }
             else shaped.Append(FormOf(text[i], joinsPrevious, joinsNext: FormsAt(text, i) == 4 && FormsAt(text, i + 1) > 1));
         }
-        return LeftToRightRuns().Replace(TextRtlConverter.SwitchRTL(shaped.ToString()), run => TextRtlConverter.SwitchRTL(run.Value));
+        return LeftToRightRuns().Replace(TextRtlConverter.SwitchRTL(shaped.ToString()), run =>
+            TextRtlConverter.SwitchRTL(run.Value));
     }
 
     static int FormsAt(string text, int position) =>
-        position >= 0 && position < text.Length && Letters.IndexOf(text[position]) is >= 0 and var index ? FormCounts[index] - '0' : 0;
+        position >= 0 && position < text.Length && Letters.IndexOf(text[position]) is >= 0 and var index
+            ? FormCounts[index] - '0'
+            : 0;
 
     static char FormOf(char letter, bool joinsPrevious, bool joinsNext)
     {

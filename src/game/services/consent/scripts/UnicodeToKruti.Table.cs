@@ -2,7 +2,9 @@ namespace Marrowkit.Monetization;
 
 public static partial class UnicodeToKruti
 {
-    /// <summary>Devanagari, and the keys that draw it in the font. The order matters: conjuncts come before their letters.</summary>
+    /// <summary>
+    /// Devanagari, and the keys that draw it in the font. The order matters: conjuncts come before their letters.
+    /// </summary>
     static readonly (string Unicode, string Font)[] Pairs =
     [
         ("‘", "^"), ("’", "*"), ("“", "Þ"), ("”", "ß"), ("(", "¼"), (")", "½"), ("{", "¿"), ("}", "À"),
@@ -18,7 +20,7 @@ public static partial class UnicodeToKruti
         ("रु", "#"), ("रू", ":"), ("्र", "z"), ("ओ", "vks"), ("औ", "vkS"), ("आ", "vk"), ("अ", "v"), ("ई", "bZ"),
         ("इ", "b"), ("उ", "m"), ("ऊ", "Å"), ("ऐ", ",s"), ("ए", ","), ("ऋ", "_"), ("क्", "D"), ("क", "d"),
         ("क्क", "ô"), ("ख्", "["), ("ख", "[k"), ("ग्", "X"), ("ग", "x"), ("घ्", "?"), ("घ", "?k"), ("ङ", "³"),
-        ("चै", "pkS"), ("च्", "P"), ("च", "p"), ("छ", "N"), ("ज्", "T"), ("ज", "t"), ("झ्", "÷"), ("झ", ">"),
+        ("चै", "pS"), ("च्", "P"), ("च", "p"), ("छ", "N"), ("ज्", "T"), ("ज", "t"), ("झ्", "÷"), ("झ", ">"),
         ("ञ", "¥"), ("ट्ट", "ê"), ("ट्ठ", "ë"), ("ट", "V"), ("ठ", "B"), ("ड्ड", "ì"), ("ड्ढ", "ï"), ("ड", "M"),
         ("ढ", "<"), ("ण्", "."), ("ण", ".k"), ("त्", "R"), ("त", "r"), ("थ्", "F"), ("थ", "Fk"), ("द्ध", ")"),
         ("द", "n"), ("ध्", "/"), ("ध", "/k"), ("न्", "U"), ("न", "u"), ("प्", "I"), ("प", "i"), ("फ्", "¶"),

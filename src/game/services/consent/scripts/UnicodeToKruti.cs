@@ -12,7 +12,8 @@ public static partial class UnicodeToKruti
     public static string Convert(string text)
     {
         text = Alternate(Alternate(text, '\'', '^', '*'), '"', 'ß', 'Þ');
-        text = Regex.Replace(text, "[\u0929\u0931\u0934\u0958-\u095F]", letter => letter.Value.Normalize(NormalizationForm.FormD));
+        text =
+            Regex.Replace(text, "[\u0929\u0931\u0934\u0958-\u095F]", letter => letter.Value.Normalize(NormalizationForm.FormD));
         text = Regex.Replace(text, $"({Cluster})ि", "f$1");
         text = Regex.Replace(text, $"र्({Cluster}{Vowels})", "$1Z");
         return array_one.Zip(array_two).Aggregate(text, (converted, pair) => converted.Replace(pair.First, pair.Second));
