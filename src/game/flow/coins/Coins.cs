@@ -86,8 +86,10 @@ public sealed class Coins : CanvasElement
     void Bump(int count)
     {
         UpdateCoinsText(count);
-        Feedback.Bump(holder);
+        AnimateHolder();
     }
+
+    void AnimateHolder() => Feedback.Bump(holder);
 
     void UpdateCoinsText(int count)
     {
