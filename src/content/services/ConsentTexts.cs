@@ -37,12 +37,12 @@ public static class ConsentTexts
 
     static UserConsentLanguage Language(
         string iso, string header, string terms, string privacy, string accept, string description) => new()
-    {
-        languageIso = iso,
-        GDPRHeader = header,
-        GDPRTermsButton = terms,
-        GDPRPrivacyButton = privacy,
-        GDPRAcceptButton = accept,
-        GDPRDescription = description,
-    };
+        {
+            languageIso = iso,
+            GDPRHeader = header,
+            GDPRTermsButton = terms,
+            GDPRPrivacyButton = privacy,
+            GDPRAcceptButton = accept,
+            GDPRDescription = description,
+        };
 }
