@@ -21,6 +21,8 @@ public static class FenwobbleGame
             RaceTuning.Catalogue(),
             Skins.Catalogue(),
             WheelTuning.Settings,
+            Lava.Catalogue(),
+            Volleyball.Settings,
             RunUp.Block,
             CourseCoin.Template,
             CoinScreens.FlyingCoin,

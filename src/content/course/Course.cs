@@ -55,10 +55,11 @@ public sealed partial class Course(int tickets = 0, GroundTheme? theme = null)
         return this;
     }
 
-    public Node Build()
+    /// <param name="isMainLevel">Only a main level reports how far players get.</param>
+    public Node Build(bool isMainLevel = true)
     {
         RaiseLand();
-        MarkProgress();
+        if (isMainLevel) MarkProgress();
         return root.With(new Level
         {
             endPoint = root.Add(new Node("End", End.AtDepth())),

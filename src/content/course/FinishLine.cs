@@ -43,6 +43,9 @@ public static partial class FinishLine
         Confetti.Cannon(Events.GameSucceed).At(FarEnd, 0).Turned(z: 20),
     };
 
+    /// <summary>The arch and the chequered line alone, for a finish without a gate.</summary>
+    public static Node Archway() => new("Archway", GateX, 0) { new MeshView(Arch) };
+
     // What is seen swings down from behind the head. What holds rises from the ground, so that it cannot knock the head back.
     static Node Gate() => new("Gate", GateX, 0)
     {

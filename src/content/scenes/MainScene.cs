@@ -18,6 +18,7 @@ public static class MainScene
         new GravityManager(),
         new ProgressManager(),
         new ScoreManager(),
+        new GameHideablesController(),
         Skins.Managers(),
         new LuckyWheelManager(),
         new LuckyWheelTicketsManager(),
@@ -29,17 +30,24 @@ public static class MainScene
 
     static Node Playground() => new("Playground")
     {
-        CharacterRig.Player().InWornSkin().WithHopArrow()
+        CharacterRig.Player().InWornSkin().WithHopArrow().OnCoursesOnly()
             .With(new PlayerPathRecorder { thresholdPointLength = 0.5f }).With(out Player player),
         new PlayerManager { player = player, spawnPoint = RunUp.SpawnPoint },
-        CameraRig.BackWall(),
+        CameraRig.BackWall().OnCoursesOnly(),
         CameraRig.Build(),
-        FinishLine.Build(),
-        Locations.Build(),
-        new Node("Skin scenery") { new SkinDependentBackgroundPrefab(), new SkinDependentFog() },
-        AdDrone.Build(),
+        FinishLine.Build().InMainGameOnly(),
+        Locations.Build().InMainGameOnly(),
+        new Node("Skin scenery") { new SkinDependentBackgroundPrefab() }.InMainGameOnly(),
+        new Node("Fog") { new SkinDependentFog() },
+        AdDrone.Build().InMainGameOnly(),
         Race.Build(),
+        Lava.Build(),
+        Volleyball.Build(),
     };
+
+    static Node InMainGameOnly(this Node node) => node.With(new GameHideable());
+
+    static Node OnCoursesOnly(this Node node) => node.With(new GameHideable(), new LavaModeHideable());
 
     // Later screens lie over earlier ones.
     static Node Screens() => new("Screens")
@@ -47,6 +55,9 @@ public static class MainScene
         Controls.Build(),
         Kit.Screens("Play", SortOrder.Play,
             MenuScreen.Build(),
+            LavaScreens.Start(),
+            VolleyballScreens.Start(),
+            VolleyballScreens.Game(),
             WheelWidgets.MenuButton(),
             Kit.Screen("Upgrade").With(new Upgrade()),
             RaceScreens.Search(),
@@ -55,6 +66,7 @@ public static class MainScene
             PlayScreens.Game(),
             PlayScreens.SlideTutorial()),
         Kit.Screens("Standings", SortOrder.Pages, RaceScreens.Standings()),
+        Kit.Screens("Event results", SortOrder.Pages, [.. LavaScreens.Results(), .. VolleyballScreens.Results()]),
         Kit.Screens("Skins", SortOrder.Pages, StoreScreen.Build(), SkinOfferScreens.Claim()),
         Kit.Screens("Skin trial", SortOrder.PopUps, SkinOfferScreens.Try(), SkinOfferScreens.Keep()),
         Kit.Screens("Wheel", SortOrder.Pages, WheelScreen.Build()),
@@ -65,6 +77,8 @@ public static class MainScene
             CoinScreens.BurstBetweenPoints()),
         Kit.Screens("Pop-ups", SortOrder.PopUps,
             WheelWidgets.NewHead(),
+            LavaScreens.PopUp(),
+            VolleyballScreens.PopUp(),
             SettingsScreens.Full(),
             RateScreen.Build(),
             TutorialScreen.Build()),

@@ -81,7 +81,7 @@ public static class SkinBackdrops
         motes: White with { A = 0.8f }));
 
     // The fog has the colour of the sky's foot, so the valley has no far edge.
-    static SkinBackdrop Backdrop(Rgba zenith, Rgba haze, (float Start, float End) fog, Template scenery) => new(
+    public static SkinBackdrop Backdrop(Rgba zenith, Rgba haze, (float Start, float End) fog, Template scenery) => new(
         scenery,
         new() { colorTop = zenith, colorBottom = haze, colorBottomOffset = HazeLine },
         new() { isEnabled = true, start = fog.Start, end = fog.End, color = haze });

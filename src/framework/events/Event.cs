@@ -10,6 +10,11 @@ public sealed class Event([CallerMemberName] string name = "") : SubscribableEve
 
     public static Event operator -(Event target, Action handler) => Unsubscribed(target, handler);
 
+    /// <summary>The same as <c>+=</c>, for an event that was handed over and so cannot be assigned to.</summary>
+    public void Add(Action handler) => Subscribed(this, handler);
+
+    public void Remove(Action handler) => Unsubscribed(this, handler);
+
     public void Call()
     {
         foreach (var handler in NewestFirst) handler();

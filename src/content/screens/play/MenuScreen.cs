@@ -7,16 +7,28 @@ public static class MenuScreen
             Kit.AboveBanner(
                 SettingsScreens.MenuButton(),
                 WheelWidgets.MenuPlace(),
+                LavaScreens.Exit().With(out ExitLavaModeButton exitLava),
+                VolleyballScreens.Exit().With(out ExitVoleyballButton exitVolleyball),
                 Kit.Text(UiRect.Top(520, 110, 150), "LEVEL 1", 92).With(new LevelText()),
                 Kit.Screen("First level", TapHint("HOLD TO HOP!")).As(out var firstLevel),
                 Kit.Screen("Default",
                     LocationStrip.Build(top: 275),
                     TapHint("TAP TO PLAY"),
+                    VolleyballScreens.Entry().With(out EnterVoleyballButton enterVolleyball),
+                    LavaScreens.Entry().With(out EnterLavaModeButton enterLava),
                     StoreScreen.MenuButton(UiRect.Bottom(180, 180, 50, -400)),
                     RaceScreens.MenuButton(UiRect.Bottom(180, 180, 50))).As(out var usual)))
-        .With(new Start { firstLevelHolder = firstLevel, defaultHolder = usual });
+        .With(new Start
+        {
+            firstLevelHolder = firstLevel,
+            defaultHolder = usual,
+            enterLavaModeButton = enterLava,
+            exitLavaModeButton = exitLava,
+            enterVolleyballButton = enterVolleyball,
+            exitVolleyballButton = exitVolleyball,
+        });
 
-    static Node TapHint(string words) => Kit.Group("Hint", UiRect.Centre(720, 140, y: -20),
+    public static Node TapHint(string words) => Kit.Group("Hint", UiRect.Centre(720, 140, y: -20),
         Kit.Icon(UiRect.Left(140, 140), Icons.Hand).With(new PulseFinger
         {
             pulseOutDelay = 0.25f,

@@ -9,10 +9,10 @@ public static class PlayScreens
 
     public static readonly Template InfoText = new(() => Kit.Text(UiRect.Centre(400, 90), "", 72).With(new InfoText()));
 
-    public static Node Game() => Kit.Screen("In play",
-            Kit.RoundButton(UiRect.TopLeft(120, 120, Kit.Margin, Kit.Margin), Palette.Sky, Icons.Replay).Named("Replay")
-                .OnClick<Game>(game => game.OnReplay()))
-        .With(new Game());
+    public static Node Game() => Kit.Screen("In play", ReplayButton().OnClick<Game>(game => game.OnReplay())).With(new Game());
+
+    public static Node ReplayButton() =>
+        Kit.RoundButton(UiRect.TopLeft(120, 120, Kit.Margin, Kit.Margin), Palette.Sky, Icons.Replay).Named("Replay");
 
     public static Node Progress() => Kit.Screen("Progress",
             Kit.Group("Road", UiRect.Top(BarWidth, BarHeight, 200),

@@ -6,9 +6,10 @@ public static class SettingsScreens
     const float RowHeight = 160;
     const float RowPitch = 180;
 
-    public static Node MenuButton() =>
-        Kit.RoundButton(UiRect.TopLeft(120, 120, Kit.Margin, Kit.Margin), Palette.Sky, Icons.Gear).Named("Settings")
-            .OnClick<Start>(menu => menu.OnSettingsClick());
+    public static Node MenuButton() => Gear().OnClick<Start>(menu => menu.OnSettingsClick());
+
+    public static Node Gear() =>
+        Kit.RoundButton(UiRect.TopLeft(120, 120, Kit.Margin, Kit.Margin), Palette.Sky, Icons.Gear).Named("Settings");
 
     public static Node Full() => Kit.Screen("Settings",
             Kit.Dimmer().AsBase(out var background),

@@ -9,8 +9,9 @@ public static partial class StoreScreen
     const float ActionHeight = 136;
     const float ActionInset = 42;
 
-    public static Node MenuButton(UiRect rect) => Kit.TileButton(rect, Palette.Purple, Icons.Store, "STORE")
-        .OnClick<Start>(menu => menu.OnStoreClick())
+    public static Node MenuButton(UiRect rect) => Tile(rect).OnClick<Start>(menu => menu.OnStoreClick());
+
+    public static Node Tile(UiRect rect) => Kit.TileButton(rect, Palette.Purple, Icons.Store, "STORE")
         .Holding(Kit.Badge().With(new StoreNotification()));
 
     public static Node Build()

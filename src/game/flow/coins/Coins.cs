@@ -25,6 +25,7 @@ public sealed class Coins : CanvasElement
     public override void Subscribe()
     {
         Events.AfterGenerationReset += OnReset;
+        LavaModeEvents.AfterGenerationReset += OnReset;
         Events.CoinsCountChanged += OnCoinsCountChanged;
         Events.RequestCoinsUpdateToActual += OnRequestCoinsUpdateToActual;
         Events.CoinPickUp += OnCoinPickUp;

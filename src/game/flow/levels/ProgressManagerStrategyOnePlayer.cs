@@ -16,13 +16,17 @@ public sealed class ProgressManagerStrategyOnePlayer : ProgressManagerStrategy
     public override void OnSubscribe()
     {
         Events.AfterGenerationReset += OnReset;
+        LavaModeEvents.AfterGenerationReset += OnReset;
         Events.GameStarted += OnGameStarted;
+        LavaModeEvents.GameStarted += OnGameStarted;
     }
 
     public override void OnUnsubscribe()
     {
         Events.AfterGenerationReset -= OnReset;
+        LavaModeEvents.AfterGenerationReset -= OnReset;
         Events.GameStarted -= OnGameStarted;
+        LavaModeEvents.GameStarted -= OnGameStarted;
     }
 
     public override void OnUpdate() => states.Current?.OnUpdate();

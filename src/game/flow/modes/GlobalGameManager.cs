@@ -8,13 +8,33 @@ public sealed partial class GlobalGameManager : BaseSingleton<GlobalGameManager>
     readonly StateMachine<GlobalGameManagerState> states = new();
     GlobalGameManagerStateDummy stateDummy = null!;
     GlobalGameManagerStateGame stateGame = null!;
+    GlobalGameManagerStateLavaModeEvent stateLavaModeEvent = null!;
+    GlobalGameManagerStateVoleyball stateVoleyball = null!;
     bool isGameResetAvailable;
+
+    public bool IsState(GlobalGameManagerState state) => states.Current == state;
 
     public bool IsGameState() => states.Current == stateGame;
 
+    public bool IsLavaModeEventState() => states.Current == stateLavaModeEvent;
+
+    public bool IsVoleyballState() => states.Current == stateVoleyball;
+
     public bool IsPreviousGameState() => states.Previous == stateGame;
 
+    public bool IsPreviousVolleyballState() => states.Previous == stateVoleyball;
+
+    /// <summary>Whether the current mode is played on a course: the main game and the lava event are.</summary>
+    public bool IsCourseState() => IsGameState() || IsLavaModeEventState();
+
+    public bool IsCourseUnderWay() =>
+        IsCourseState() && states.Current is GlobalGameManagerStatePlay play && play.IsGameStarted() && !play.IsGameSucceed();
+
     public GlobalGameManagerStateGame GetGameState() => stateGame;
+
+    public GlobalGameManagerStateLavaModeEvent GetLavaModeEventState() => stateLavaModeEvent;
+
+    public GlobalGameManagerStateVoleyball GetVoleyballState() => stateVoleyball;
 
     public void ChangeState(GlobalGameManagerState state) => states.Change(state);
 
@@ -24,6 +44,10 @@ public sealed partial class GlobalGameManager : BaseSingleton<GlobalGameManager>
         Events.ResetAvailable.Call();
         Events.RequestReset.Call();
     }
+
+    public void EnterLavaModeEvent(Action? onFinish = null) => EnterBehindSplash(stateLavaModeEvent, onFinish);
+
+    public void EnterVoleyball(Action? onFinish = null) => EnterBehindSplash(stateVoleyball, onFinish);
 
     public void ReplayGameMode()
     {
@@ -39,6 +63,8 @@ public sealed partial class GlobalGameManager : BaseSingleton<GlobalGameManager>
         base.OnWake();
         stateDummy = new(this);
         stateGame = new(this);
+        stateLavaModeEvent = new(this);
+        stateVoleyball = new(this);
         ChangeState(stateDummy);
 
         Events.ResetAvailable += OnGameResetAvailable;
@@ -47,6 +73,12 @@ public sealed partial class GlobalGameManager : BaseSingleton<GlobalGameManager>
     }
 
     protected override void OnFrame() => states.Current?.OnUpdate();
+
+    void EnterBehindSplash(GlobalGameManagerState state, Action? onFinish) => Events.RequestSplashAction.Call(() =>
+    {
+        ChangeState(state);
+        onFinish?.Invoke();
+    });
 
     void OnGameResetAvailable() => isGameResetAvailable = true;
 

@@ -17,9 +17,14 @@ public sealed partial class PlayerManager
                 ScriptableManager.GetScriptableObject<GameSettings>().GetCurrentLevelPlayerSpeedMultiplier();
             host.player.OnReset(host.spawnPoint);
             Events.GameStarted += OnGameStarted;
+            LavaModeEvents.GameStarted += OnGameStarted;
         }
 
-        public override void OnExit() => Events.GameStarted -= OnGameStarted;
+        public override void OnExit()
+        {
+            Events.GameStarted -= OnGameStarted;
+            LavaModeEvents.GameStarted -= OnGameStarted;
+        }
 
         void OnGameStarted()
         {

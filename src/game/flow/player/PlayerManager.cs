@@ -32,8 +32,11 @@ public sealed partial class PlayerManager : Component
         stateLose = new(this);
 
         Events.AfterGenerationReset += OnReset;
+        LavaModeEvents.AfterGenerationReset += OnReset;
         Events.GameSucceed += OnGameSucceed;
+        LavaModeEvents.GameSucceed += OnGameSucceed;
         Events.GameLosed += OnGameLosed;
+        LavaModeEvents.GameLosed += OnGameLosed;
     }
 
     protected override void OnBegin()
@@ -54,8 +57,11 @@ public sealed partial class PlayerManager : Component
     protected override void OnDestroyed()
     {
         Events.AfterGenerationReset -= OnReset;
+        LavaModeEvents.AfterGenerationReset -= OnReset;
         Events.GameSucceed -= OnGameSucceed;
+        LavaModeEvents.GameSucceed -= OnGameSucceed;
         Events.GameLosed -= OnGameLosed;
+        LavaModeEvents.GameLosed -= OnGameLosed;
 
         player.onBelowLevel -= Events.PlayerBelowLevel.Call;
         player.onEnterDeadTrigger -= Events.PlayerEnterDeadTrigger.Call;

@@ -7,9 +7,13 @@ public sealed class Game : CanvasElement
     {
         Events.CountdownStart += Show;
         Events.GameStarted += Show;
+        LavaModeEvents.GameStarted += Show;
         Events.GameLosed += Hide;
+        LavaModeEvents.GameLosed += Hide;
         Events.GameSucceed += Hide;
+        LavaModeEvents.GameSucceed += Hide;
         Events.AfterGenerationPreReset += Hide;
+        LavaModeEvents.AfterGenerationPreReset += Hide;
     }
 
     public void OnReplay()
@@ -35,6 +39,8 @@ public sealed class Progress : CanvasElement
     public override void Subscribe()
     {
         Events.AfterGenerationReset += Hide;
+        LavaModeEvents.AfterGenerationReset += Hide;
         Events.GameStarted += Show;
+        LavaModeEvents.GameStarted += Show;
     }
 }

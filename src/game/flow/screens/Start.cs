@@ -3,10 +3,14 @@ namespace Fenwobble.UI;
 /// <summary>The menu, shown over the rolling head until the first tap.</summary>
 public sealed class Start : CanvasElement
 {
-    /// <summary>What the very first level shows in place of the whole menu.</summary>
+    /// <summary>What the very first level and the events show in place of the whole menu.</summary>
     public required Node firstLevelHolder;
 
     public required Node defaultHolder;
+    public required EnterLavaModeButton enterLavaModeButton;
+    public required ExitLavaModeButton exitLavaModeButton;
+    public required EnterVoleyballButton enterVolleyballButton;
+    public required ExitVoleyballButton exitVolleyballButton;
     public LevelButton[] levelButtons = [];
 
     public override void Subscribe()
@@ -17,12 +21,15 @@ public sealed class Start : CanvasElement
         Events.RequestTutorialPopUpShow += Hide;
         Events.MissionPopUpShown += Hide;
         Events.GameStarted += Hide;
+        LavaModeEvents.GameStarted += Hide;
         Events.StoreClosed += TryShowIfGameState;
         Events.LuckyWheelClosed += TryShowIfGameState;
         Events.TutorialPopUpShown += Show;
         Events.MissionPopUpHidden += Show;
         Events.AfterGenerationPreReset += InstantShow;
+        LavaModeEvents.AfterGenerationPreReset += InstantShow;
         Events.ExitGameState += InstantHide;
+        LavaModeEvents.ExitState += InstantHide;
         Events.RequestAdWatchSkinTryApproved += _ => defaultHolder.SetActive(false);
     }
 
@@ -50,6 +57,10 @@ public sealed class Start : CanvasElement
 
     protected override void OnStartShowing()
     {
+        enterLavaModeButton.TryShow();
+        exitLavaModeButton.TryShow();
+        enterVolleyballButton.TryShow();
+        exitVolleyballButton.TryShow();
         foreach (var button in levelButtons) button.ActualizeButton();
         ActualizeHolder();
         Events.UIStartShown.Call();
@@ -64,7 +75,7 @@ public sealed class Start : CanvasElement
 
     void ActualizeHolder()
     {
-        var isBare = LevelsManager.GetLevel() == 1;
+        var isBare = LevelsManager.GetLevel() == 1 || EventMode.Lava.IsCurrent || EventMode.Volleyball.IsCurrent;
         firstLevelHolder.SetActive(isBare);
         defaultHolder.SetActive(!isBare);
     }

@@ -6,7 +6,12 @@ public sealed class InputSwitcher : Base
     public required Node touchpad;
     public required Node joystick;
 
-    protected override void OnWake() => Events.EnterGameState += UseTouchpad;
+    protected override void OnWake()
+    {
+        Events.EnterGameState += UseTouchpad;
+        LavaModeEvents.EnterState += UseTouchpad;
+        VoleyballEvents.EnterState += UseTouchpad;
+    }
 
     void UseTouchpad()
     {

@@ -6,10 +6,12 @@ public sealed class LevelText : Base
     public bool withLevelPrefix = true;
     public bool withSmallLetters;
 
+    internal static int Number => EventMode.Lava.IsCurrent ? LavaModeEventLevelsManager.GetLevel() : LevelsManager.GetLevel();
+
     protected override void OnEnabled()
     {
-        var level = LevelsManager.GetLevel();
-        Node.Get<TextGraphic>().Text = withLevelPrefix ? $"{(withSmallLetters ? "Level" : "LEVEL")} {level}" : $"{level}";
+        var title = EventMode.Lava.IsCurrent ? "Lava Mode" : $"{(withSmallLetters ? "Level" : "LEVEL")} {Number}";
+        Node.Get<TextGraphic>().Text = withLevelPrefix ? title : $"{Number}";
     }
 }
 
@@ -20,7 +22,7 @@ public sealed class NextLevelText : Base
 
     protected override void OnEnabled()
     {
-        var next = LevelsManager.GetLevel() + 1;
-        Node.Get<TextGraphic>().Text = withLevelPrefix ? $"LEVEL {next}" : $"{next}";
+        var (next, isLast) = (LevelText.Number + 1, EventMode.Lava.IsCurrent && LavaModeEventLevelsManager.IsLastLevel());
+        Node.Get<TextGraphic>().Text = isLast ? "" : withLevelPrefix ? $"LEVEL {next}" : $"{next}";
     }
 }

@@ -8,6 +8,14 @@ public sealed partial class CameraFollower
         public virtual void OnLateUpdate() { }
     }
 
+    /// <summary>Takes the main camera away, for a mode that brings its own.</summary>
+    sealed class CameraFollowerStateDisabled(CameraFollower host) : CameraFollowerState(host)
+    {
+        public override void OnEnter() => host.Deactivate();
+
+        public override void OnExit() => host.Activate();
+    }
+
     sealed class CameraFollowerStateTrackPlayer(CameraFollower host) : CameraFollowerState(host)
     {
         public override void OnEnter()
@@ -15,9 +23,14 @@ public sealed partial class CameraFollower
             host.SetRotation(Quaternion.Identity);
             JumpToPlayer();
             Events.AfterGenerationPostReset += JumpToPlayer;
+            LavaModeEvents.AfterGenerationPostReset += JumpToPlayer;
         }
 
-        public override void OnExit() => Events.AfterGenerationPostReset -= JumpToPlayer;
+        public override void OnExit()
+        {
+            Events.AfterGenerationPostReset -= JumpToPlayer;
+            LavaModeEvents.AfterGenerationPostReset -= JumpToPlayer;
+        }
 
         public override void OnFixedUpdate()
         {

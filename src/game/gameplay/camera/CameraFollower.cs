@@ -10,13 +10,17 @@ public sealed partial class CameraFollower : Base
 
     readonly StateMachine<CameraFollowerState> states = new();
     CameraFollowerStateTrackPlayer stateTrackPlayer = null!;
+    CameraFollowerStateDisabled stateDisabled = null!;
     Character character = null!;
     Node backWall = null!;
 
     protected override void OnWake()
     {
         stateTrackPlayer = new(this);
+        stateDisabled = new(this);
         Events.AfterGenerationPostReset += TrackPlayer;
+        LavaModeEvents.AfterGenerationPostReset += TrackPlayer;
+        VoleyballEvents.EnterState += () => states.Change(stateDisabled);
     }
 
     protected override void OnBegin()

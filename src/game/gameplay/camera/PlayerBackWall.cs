@@ -22,9 +22,14 @@ public sealed class PlayerBackWall : BaseSingleton<PlayerBackWall>
         base.OnWake();
         settings = ScriptableManager.GetScriptableObject<GameSettings>();
         Events.AfterGenerationPostReset += JumpBehindPlayer;
+        LavaModeEvents.AfterGenerationPostReset += JumpBehindPlayer;
     }
 
-    protected override void OnDestroyed() => Events.AfterGenerationPostReset -= JumpBehindPlayer;
+    protected override void OnDestroyed()
+    {
+        Events.AfterGenerationPostReset -= JumpBehindPlayer;
+        LavaModeEvents.AfterGenerationPostReset -= JumpBehindPlayer;
+    }
 
     protected override void OnPhysicsStep()
     {

@@ -13,8 +13,11 @@ public sealed class CharacterJumpDirectionArrow : Base
     protected override void OnWake()
     {
         Events.AfterGenerationReset += Hide;
+        LavaModeEvents.AfterGenerationReset += Hide;
         Events.GameStarted += TryToShow;
+        LavaModeEvents.GameStarted += TryToShow;
         Events.GameSucceed += Hide;
+        LavaModeEvents.GameSucceed += Hide;
         character.onAired += Hide;
         character.onAllPartsGrounded += TryToShow;
         Head.onStartOpenMouse += Hide;
@@ -35,8 +38,11 @@ public sealed class CharacterJumpDirectionArrow : Base
     protected override void OnDestroyed()
     {
         Events.AfterGenerationReset -= Hide;
+        LavaModeEvents.AfterGenerationReset -= Hide;
         Events.GameStarted -= TryToShow;
+        LavaModeEvents.GameStarted -= TryToShow;
         Events.GameSucceed -= Hide;
+        LavaModeEvents.GameSucceed -= Hide;
         character.onAired -= Hide;
         character.onAllPartsGrounded -= TryToShow;
         Head.onStartOpenMouse -= Hide;
@@ -52,9 +58,7 @@ public sealed class CharacterJumpDirectionArrow : Base
     }
 
     static bool IsAllowedByMode() =>
-        GlobalGameManager.GetInstance() is not { } manager || !manager.IsGameState() || IsUnderWay(manager.GetGameState());
-
-    static bool IsUnderWay(GlobalGameManager.GlobalGameManagerStatePlay play) => play.IsGameStarted() && !play.IsGameSucceed();
+        GlobalGameManager.GetInstance() is not { } manager || !manager.IsCourseState() || manager.IsCourseUnderWay();
 
     void Hide() => modelsHolder.SetActive(false);
 }

@@ -1,18 +1,18 @@
 namespace Fenwobble;
 
 /// <summary>Stands at the end of whatever level is spawned, and follows it when the first tap moves it.</summary>
-public class Finish : Base
+public abstract class FinishMarker(Event postReset, Event postStarted) : Base
 {
     protected override void OnWake()
     {
-        Events.AfterGenerationPostReset += OnPostReset;
-        Events.GamePostStarted += OnGameAfterStarted;
+        postReset.Add(OnPostReset);
+        postStarted.Add(OnGameAfterStarted);
     }
 
     protected override void OnDestroyed()
     {
-        Events.AfterGenerationPostReset -= OnPostReset;
-        Events.GamePostStarted -= OnGameAfterStarted;
+        postReset.Remove(OnPostReset);
+        postStarted.Remove(OnGameAfterStarted);
     }
 
     protected virtual void OnPostReset() => MoveToLevelEnd();
@@ -22,3 +22,5 @@ public class Finish : Base
     void MoveToLevelEnd() =>
         Node.SetPose(IGenerationManager.TryGetLevelFinishPosition(), IGenerationManager.TryGetLevelFinishRotation());
 }
+
+public class Finish() : FinishMarker(Events.AfterGenerationPostReset, Events.GamePostStarted);

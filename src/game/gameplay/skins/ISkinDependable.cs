@@ -23,6 +23,8 @@ public abstract class ISkinDependable : Base
         Events.AfterGenerationReset += OnAfterGenerationReset;
         Events.SkinSelectChanged += TryUpdateSkin;
         Events.RequestAdWatchSkinTryApproved += TryUpdateSkin;
+        LavaModeEvents.EnterState += OnEnterLavaModeEvent;
+        VoleyballEvents.EnterState += OnEnterVolleyballState;
     }
 
     protected override void OnDestroyed()
@@ -31,6 +33,8 @@ public abstract class ISkinDependable : Base
         Events.AfterGenerationReset -= OnAfterGenerationReset;
         Events.SkinSelectChanged -= TryUpdateSkin;
         Events.RequestAdWatchSkinTryApproved -= TryUpdateSkin;
+        LavaModeEvents.EnterState -= OnEnterLavaModeEvent;
+        VoleyballEvents.EnterState -= OnEnterVolleyballState;
     }
 
     protected static SkinSettings.DefaultSettings SettingsOf(int skinHash) =>

@@ -22,6 +22,10 @@ public sealed class SkinDependentCameraBackground : ISkinDependable
         material = Node.Get<MeshView>().Material;
     }
 
+    protected override void OnEnterLavaModeEvent() => Paint(EventMode.Lava.Settings.background);
+
+    protected override void OnEnterVolleyballState() => Paint(EventMode.Volleyball.Settings.background);
+
     protected override void TryToDestroyOldSelection() { }
 
     protected override void InstantiateNewSelection(int skinHash) => Paint(SettingsOf(skinHash).background);
@@ -47,6 +51,10 @@ public sealed class SkinDependentFog : ISkinDependable
     }
 
     protected override void OnExitIdleArcadeFinish() => Atmosphere.IsFogEnabled = isFogWasEnabledBeforeIdleArcade;
+
+    protected override void OnEnterLavaModeEvent() => Spread(EventMode.Lava.Settings.fogSettings);
+
+    protected override void OnEnterVolleyballState() => Spread(EventMode.Volleyball.Settings.fogSettings);
 
     protected override void TryToDestroyOldSelection() { }
 

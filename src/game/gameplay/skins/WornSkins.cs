@@ -20,7 +20,17 @@ public sealed class BotSkin : Base
 
     Node? oldSkin;
 
-    protected override void OnEnabled() => ChangeSkin();
+    protected override void OnEnabled()
+    {
+        ChangeSkin();
+        VoleyballEvents.AfterGenerationReset += ChangeSkin;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        VoleyballEvents.AfterGenerationReset -= ChangeSkin;
+    }
 
     void ChangeSkin()
     {

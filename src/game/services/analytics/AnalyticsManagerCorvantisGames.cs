@@ -51,6 +51,8 @@ public sealed partial class AnalyticsManagerCorvantisGames : BaseSingleton<Analy
         Events.RateStarGiven += OnRateStarGiven;
         Events.SoundEnabled += OnSoundEnabled;
         Events.SoundDisabled += OnSoundDisabled;
+        SubscribeToMode(EventMode.Lava, ReportLavaModeProgressionEvent);
+        SubscribeToMode(EventMode.Volleyball, ReportVolleyballProgressionEvent);
     }
 
     protected override void OnPauseChanged(bool isPaused)
@@ -74,6 +76,7 @@ public sealed partial class AnalyticsManagerCorvantisGames : BaseSingleton<Analy
         Events.RateStarGiven -= OnRateStarGiven;
         Events.SoundEnabled -= OnSoundEnabled;
         Events.SoundDisabled -= OnSoundDisabled;
+        UnsubscribeFromModes();
     }
 
     static (string Rarity, string UnlockType)? RouteOf(int skinHash)

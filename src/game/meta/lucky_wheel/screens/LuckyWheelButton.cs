@@ -15,6 +15,8 @@ public sealed class LuckyWheelButtonHolderScreen : CanvasElement
         Events.UIStartShown += InstantShow;
         Events.UIStartHidden += InstantHide;
         Events.RequestAdWatchSkinTryApproved += _ => InstantHide();
+        VoleyballEvents.StartUIShown += InstantShow;
+        VoleyballEvents.StartUIHidden += InstantHide;
     }
 
     public void Click_OpenLuckyWheel()
@@ -40,7 +42,7 @@ public sealed class LuckyWheelButtonHolderScreen : CanvasElement
     {
         Place(luckyWheelButton.Node, Manager.IsAvailableOnLevel());
         Place(lockedLuckyWheelButton.Node.Parent!, !Manager.IsAvailableOnLevel());
-        if (LevelsManager.GetLevel() == 1) InstantHide();
+        if (LevelsManager.GetLevel() == 1 || EventMode.Lava.IsCurrent) InstantHide();
         Manager.TryReportTutorialStep("01_lucky_wheel");
     }
 

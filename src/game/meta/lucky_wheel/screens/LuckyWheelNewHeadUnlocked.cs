@@ -14,7 +14,12 @@ public sealed class LuckyWheelNewHeadUnlocked : ClickLockedScreen
     Action? clickAction;
     float backgroundFade;
 
-    public override void Subscribe() => Events.SkinInLuckyWheelUnlocked += OnSkinUnlocked;
+    public override void Subscribe()
+    {
+        Events.SkinInLuckyWheelUnlocked += OnSkinUnlocked;
+        LavaModeEvents.ExitState += Hide;
+        VoleyballEvents.ExitState += Hide;
+    }
 
     public void OnUseIt()
     {

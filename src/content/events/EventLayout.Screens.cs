@@ -1,0 +1,51 @@
+namespace Fenwobble.Content;
+
+public sealed partial class EventLayout
+{
+    const float ButtonWidth = 600;
+
+    public Node Win(Func<EventWinScreen.Parts, EventWinScreen> newScreen) => Result("win", "YOU WIN!", Palette.Green, out var frame,
+            halo: Kit.Sunburst(UiRect.Centre(620, 620, y: 70)),
+            emblem: Icons.Trophy,
+            Kit.Button(UiRect.Top(ButtonWidth, Kit.ButtonHeight), Palette.Green, "NEXT").Named("Next")
+                .With(out BaseButton next).Piece("Text", out Label caption))
+        .With(newScreen(new() { frame = frame, nextButton = next, nextButtonText = caption }));
+
+    public Node Lose(string verdict, string caption, Picture replayIcon, Func<EventLoseScreen.Parts, EventLoseScreen> newScreen) =>
+        Result("lose", verdict, Palette.Danger, out var frame,
+                halo: Kit.Icon(UiRect.Centre(560, 560, y: 70), Icons.Glow, colour),
+                emblem: icon,
+                Kit.AdButton(UiRect.Top(ButtonWidth, 150), "SKIP LEVEL").With(out BaseButton skip),
+                Kit.Button(UiRect.Bottom(460, 120), Palette.Green, caption, replayIcon).Named("Replay").With(out BaseButton replay))
+            .With(newScreen(new() { frame = frame, skipButton = skip, replayButton = replay }));
+
+    public Node PopUp(string invitation, Func<EventPopUp.Parts, EventPopUp> newPopUp) => Kit.Screen($"{name} pop-up",
+            Kit.Dimmer(),
+            Kit.PopUp($"{name} EVENT", 900, 1080,
+                Kit.Icon(UiRect.Top(230, 230, 120), icon),
+                Kit.Body(UiRect.TopRow(120, 360, 70), invitation),
+                Road(UiRect.Top(RoadWidth, PrizeSide, 520), out var progress),
+                TimeLeft(UiRect.Top(290, 64, 690)),
+                Kit.Button(UiRect.Bottom(520, 150, 140), Palette.Green, "PLAY", Icons.Play).With(out BaseButton play),
+                Kit.TextButton(UiRect.Bottom(480, 90, 40), "NO THANKS").With(out BaseButton noThanks)).PoppingIn())
+        .With(newPopUp(new()
+        {
+            playButton = play, noThanksButton = noThanks, modeProgress = progress, shownMutex = Assets.Get<LavaModePopUpShownMutex>(),
+        }));
+
+    Node Result(string kind, string verdict, Rgba cloth, out EventResultScreen.Frame frame, Node halo, Picture emblem,
+        params IEnumerable<Node> buttons)
+    {
+        var screen = Kit.Screen($"{name} {kind}",
+            Kit.Dimmer().AsBase(out var background),
+            Kit.Group("Sheet", UiRect.Centre(900, 1100, y: Kit.BannerHeight / 2 - 50),
+                Kit.Group("Verdict", UiRect.Top(900, 780),
+                    halo,
+                    Kit.Icon(UiRect.Centre(300, 300, y: 50), emblem).With(Motions.Breathing()),
+                    Kit.Ribbon(UiRect.Top(640, 170), verdict, cloth),
+                    Road(UiRect.Bottom(RoadWidth, PrizeSide, 20), out var progress)).AsBase(out var verdictHolder),
+                Kit.Group("Buttons", UiRect.Bottom(ButtonWidth, 300), buttons).AsBase(out var buttonHolder)));
+        frame = new() { background = background, verdictHolder = verdictHolder, nextButtonHolder = buttonHolder, modeProgress = progress };
+        return screen;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Fenwobble.Content;
+
+public static class VolleyballScreens
+{
+    static readonly EventLayout Layout = new(EventMode.Volleyball, "VOLLEY", Icons.Volleyball, Palette.Sky)
+    {
+        NewTimer = () => new VoleyballTimer(),
+        NewProgress = parts => new VoleyballProgress(parts),
+        NewKnob = (image, icons) => new VoleyballProgressKnob(image, icons),
+        NewLevelBar = parts => new EnterVoleyballButtonProgressBar(parts),
+    };
+
+    public static Node Entry() => Layout.Entry(EventLayout.LeftPlace, bar => new EnterVoleyballButton(bar));
+
+    public static Node Exit() => EventLayout.Exit().With(new ExitVoleyballButton());
+
+    public static Node Start() => Kit.Screen("Volleyball start",
+            Kit.AboveBanner(
+                SettingsScreens.Gear().OnClick<VoleyballStartScreen>(menu => menu.OnSettingsClick()),
+                Exit(),
+                Kit.Text(UiRect.Top(560, 110, 150), "Volleyball", 92),
+                Layout.Heading(out var progress),
+                MenuScreen.TapHint("TAP TO SERVE"),
+                StoreScreen.Tile(UiRect.Bottom(180, 180, 50, -400)).OnClick<VoleyballStartScreen>(menu => menu.OnStoreClick()),
+                WheelWidgets.MenuPlace()))
+        .With(new VoleyballStartScreen(progress));
+
+    public static Node Game() => Kit.Screen("Volleyball match",
+            PlayScreens.ReplayButton().With(out BaseButton replay),
+            Kit.AboveBanner(MenuScreen.TapHint("TAP TO SERVE")).AsBase(out var hint))
+        .With(new VoleyballGameScreen { replayButton = replay, tutorialHolder = hint });
+
+    public static Node[] Results() =>
+    [
+        Layout.Win(parts => new VoleyballWinScreen(parts)),
+        Layout.Lose("MATCH LOST", "AGAIN", Icons.Replay, parts => new VoleyballLoseScreen(parts)),
+    ];
+
+    public static Node PopUp() => Layout.PopUp("Win five matches on the beach to get a new head!", parts => new VoleyballEventPopUp(parts));
+}

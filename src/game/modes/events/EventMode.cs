@@ -1,0 +1,65 @@
+namespace Fenwobble.EventModes;
+
+/// <summary>What sets one timed event apart from the other, for the code that they share. It holds no state of its own.</summary>
+public abstract class EventMode(string levelKey, string increaseKey)
+{
+    public static readonly EventMode Lava = new LavaEvent();
+    public static readonly EventMode Volleyball = new VolleyballEvent();
+
+    public EventLevelCounter Levels { get; } = new(levelKey, increaseKey);
+
+    public abstract EventModeSettings Settings { get; }
+    public abstract IEventManager Manager { get; }
+    public abstract GlobalGameManager.GlobalGameManagerStateEvent State { get; }
+
+    public abstract AttemptEvents Attempt { get; }
+    public abstract Event EnterState { get; }
+    public abstract Event ExitState { get; }
+    public abstract Event RequestPopUp { get; }
+
+    public bool IsCurrent => GlobalGameManager.GetInstance() is { } game && game.IsState(State);
+
+    public bool IsLastLevel => Levels.Current == Settings.LevelCount;
+
+    /// <summary>Changes to this mode behind the splash.</summary>
+    public abstract void Enter(Action? onFinish = null);
+
+    /// <summary>Shows the interstitial that follows a result screen.</summary>
+    public abstract void ShowInterstitial(Action<InterstitialAdResult> onFinish);
+
+    /// <summary>Goes where a result screen leads when no reward is due.</summary>
+    public abstract void GoOn();
+}
+
+/// <summary>An event's level number. It rises only after the result screens, so that they show the level played.</summary>
+public sealed class EventLevelCounter(string levelKey, string increaseKey)
+{
+    public const int FirstLevel = 1;
+
+    public int Current => Prefs.GetInt(levelKey, FirstLevel);
+
+    public void SaveIncrease() => PlayerPrefsX.SetBool(increaseKey, true);
+
+    public void TryIncrease()
+    {
+        if (!PlayerPrefsX.GetBool(increaseKey, false)) return;
+        PlayerPrefsX.SetBool(increaseKey, false);
+        PlayerPrefsX.Increment(levelKey, FirstLevel);
+    }
+}
+
+public abstract class EventLevelsManager<TMode, TSettings, TLevel> : Component
+    where TMode : EventMode, new()
+    where TSettings : EventModeSettings<TLevel>
+    where TLevel : Component
+{
+    static readonly TMode Mode = new();
+
+    public static int GetLevel() => Mode.Levels.Current;
+    public static int GetTotalLevelsCount() => GetSettings().LevelCount;
+    public static bool IsLastLevel() => Mode.IsLastLevel;
+    public static Template<TLevel> GetLevelPrefab() => GetSettings().levels[GetLevel() - 1];
+    public static TSettings GetSettings() => ScriptableManager.GetScriptableObject<TSettings>();
+    public static void SaveLevelIncrease() => Mode.Levels.SaveIncrease();
+    public static void TryIncreaseLevel() => Mode.Levels.TryIncrease();
+}
