@@ -131,7 +131,7 @@ public static class LavaSea
 
         protected override void OnLateFrame()
         {
-            shift = (shift + drift * Clock.FrameTime) % period;
+            shift = (shift + drift * Clock.DeltaTime) % period;
             var periods = MathF.Round((PlayerManager.GetPlayer().GetPositionX() - shift) / period);
             Node.LocalPosition = Node.LocalPosition with { X = shift + periods * period };
         }
