@@ -26,7 +26,8 @@ static class DesktopServices
         {
             get
             {
-                if (Clock.UnscaledTime >= askedAt + 1) (field, askedAt) = (NetworkInterface.GetIsNetworkAvailable(), Clock.UnscaledTime);
+                if (Clock.UnscaledTime >= askedAt + 1)
+                    (field, askedAt) = (NetworkInterface.GetIsNetworkAvailable(), Clock.UnscaledTime);
                 return field;
             }
         }
@@ -40,7 +41,9 @@ static class DesktopServices
             {
                 int count;
                 var locales = SDL_GetPreferredLocales(&count);
-                var (language, country) = count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
+                var (language, country) = count > 0
+                    ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country))
+                    : default;
                 SDL_free(locales);
                 return language switch
                 {

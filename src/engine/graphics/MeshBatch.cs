@@ -15,8 +15,9 @@ sealed class MeshBatch
         foreach (var index in piece.Indices) mesh.Indices[indexCount++] = vertexCount + index;
         for (var i = 0; i < piece.Positions.Length; i++, vertexCount++)
         {
+            var normal = i < piece.Normals.Length ? piece.Normals[i] : -Vector3.UnitZ;
             mesh.Positions[vertexCount] = Vector3.Transform(piece.Positions[i], matrix);
-            mesh.Normals[vertexCount] = Vector3.TransformNormal(i < piece.Normals.Length ? piece.Normals[i] : -Vector3.UnitZ, matrix);
+            mesh.Normals[vertexCount] = Vector3.TransformNormal(normal, matrix);
             mesh.Uvs[vertexCount] = i < piece.Uvs.Length ? piece.Uvs[i] : default;
             mesh.Colours[vertexCount] = i < piece.Colours.Length ? piece.Colours[i] * tint : tint;
         }

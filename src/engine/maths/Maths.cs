@@ -41,5 +41,6 @@ public static class Maths
     }
 
     /// <summary>The point of the unit circle at an angle counter-clockwise from the x axis.</summary>
-    public static Vector2 Direction(float degrees) => new(MathF.Cos(degrees * DegreesToRadians), MathF.Sin(degrees * DegreesToRadians));
+    public static Vector2 Direction(float degrees) =>
+        new(MathF.Cos(degrees * DegreesToRadians), MathF.Sin(degrees * DegreesToRadians));
 }

@@ -1,6 +1,8 @@
 namespace Marrowkit.Engine;
 
-/// <summary>The one place that knows the angle convention: degrees, applied around z, then x, then y, read back in 0..360.</summary>
+/// <summary>
+/// The one place that knows the angle convention: degrees, applied around z, then x, then y, read back in 0..360.
+/// </summary>
 public static class Rotations
 {
     const float AlmostOne = 0.999999f;
@@ -16,7 +18,9 @@ public static class Rotations
     public static Quaternion Around(Vector3 axis, float degrees) =>
         Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegreesToRadians);
 
-    /// <summary>The rotation whose z axis points along <paramref name="forward"/>, with its y axis as upright as can be.</summary>
+    /// <summary>
+    /// The rotation whose z axis points along <paramref name="forward"/>, with its y axis as upright as can be.
+    /// </summary>
     public static Quaternion Look(Vector3 forward) => Look(forward, Vector3.UnitY);
 
     public static Quaternion Look(Vector3 forward, Vector3 up)

@@ -73,7 +73,8 @@ public sealed partial class Node(string name) : IEnumerable
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {
         if (parent == Parent) return;
-        if (IsDestroyed || parent is { IsDestroyed: true }) throw new InvalidOperationException($"{Path} or its new parent is destroyed.");
+        if (IsDestroyed || parent is { IsDestroyed: true })
+            throw new InvalidOperationException($"{Path} or its new parent is destroyed.");
         if (parent is not null && parent.IsWithin(this)) throw new InvalidOperationException($"{Path} cannot hang below itself.");
 
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;

@@ -14,7 +14,8 @@ public sealed class SceneLoader
 
     public SceneLoad Load(int buildIndex)
     {
-        if (buildIndex < 0 || buildIndex >= scenes.Count) throw new ArgumentException($"No scene has the build index {buildIndex}.");
+        if (buildIndex < 0 || buildIndex >= scenes.Count)
+            throw new ArgumentException($"No scene has the build index {buildIndex}.");
         var load = new SceneLoad(buildIndex);
         requests.Enqueue(load);
         return load;

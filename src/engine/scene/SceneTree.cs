@@ -25,7 +25,8 @@ public sealed class SceneTree
     /// <summary>Brings a dormant node to life at the top level.</summary>
     public Node Add(Node node)
     {
-        if (node.Tree is not null || node.Parent is not null) throw new InvalidOperationException($"{node.Path} has a place already.");
+        if (node.Tree is not null || node.Parent is not null)
+            throw new InvalidOperationException($"{node.Path} has a place already.");
         node.JoinTree(this);
         TopLevel.Add(node);
         node.Refresh();

@@ -33,5 +33,6 @@ public sealed class Template<T>(Func<Node> build) : Template(build) where T : Co
 
     public new T Spawn(Node? parent = null) => base.Spawn(parent).Get<T>();
 
-    public new T Spawn(Vector3 position, Quaternion rotation, Node? parent = null) => base.Spawn(position, rotation, parent).Get<T>();
+    public new T Spawn(Vector3 position, Quaternion rotation, Node? parent = null) =>
+        base.Spawn(position, rotation, parent).Get<T>();
 }

@@ -1,6 +1,8 @@
 namespace Marrowkit.Engine;
 
-/// <summary>The parts of the current <see cref="World"/>. Every project imports these names, so code just says <c>Clock.DeltaTime</c>.</summary>
+/// <summary>
+/// The parts of the current <see cref="World"/>. Every project imports these names, so code just says <c>Clock.DeltaTime</c>.
+/// </summary>
 public static class Ambient
 {
     public static Application App => World.Current.App;

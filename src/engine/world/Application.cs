@@ -5,7 +5,9 @@ public sealed class Application
 {
     public required string Version { get; init; }
 
-    /// <summary>The game's rectangle in pixels, kept up to date by the host. Screen y counts upwards from its bottom edge.</summary>
+    /// <summary>
+    /// The game's rectangle in pixels, kept up to date by the host. Screen y counts upwards from its bottom edge.
+    /// </summary>
     public required Vector2Int ScreenSize { get; set; }
 
     public float Aspect => (float)ScreenSize.X / ScreenSize.Y;

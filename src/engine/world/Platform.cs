@@ -1,6 +1,8 @@
 namespace Marrowkit.Engine;
 
-/// <summary>What the host hands to the engine: everything that comes from outside. The same platform and input give the same run.</summary>
+/// <summary>
+/// What the host hands to the engine: everything that comes from outside. The same platform and input give the same run.
+/// </summary>
 public sealed record Platform
 {
     public required int Seed { get; init; }

@@ -47,9 +47,11 @@ public sealed class Event<T1, T2>([CallerMemberName] string name = "") : Subscri
 
 public sealed class Event<T1, T2, T3>([CallerMemberName] string name = "") : SubscribableEvent<Action<T1, T2, T3>>(name)
 {
-    public static Event<T1, T2, T3> operator +(Event<T1, T2, T3> target, Action<T1, T2, T3> handler) => Subscribed(target, handler);
+    public static Event<T1, T2, T3> operator +(Event<T1, T2, T3> target, Action<T1, T2, T3> handler) =>
+        Subscribed(target, handler);
 
-    public static Event<T1, T2, T3> operator -(Event<T1, T2, T3> target, Action<T1, T2, T3> handler) => Unsubscribed(target, handler);
+    public static Event<T1, T2, T3> operator -(Event<T1, T2, T3> target, Action<T1, T2, T3> handler) =>
+        Unsubscribed(target, handler);
 
     public void Call(T1 first, T2 second, T3 third)
     {

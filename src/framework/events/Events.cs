@@ -33,7 +33,7 @@ public static class Events
     public static Event RequestLuckyWheelShow = new();
     public static Event LuckyWheelClosed = new();
     public static Event RequestLuckyWheelRewardSoftCurrencyAnimation = new();
-    public static Event<int, bool, Action?> SkinInLuckyWheelUnlocked = new(); // Skin hash, whether the pop-up hides after its click, what follows the click.
+    public static Event<int, bool, Action?> SkinInLuckyWheelUnlocked = new(); // Skin hash, hide after the click, what follows.
     public static Event LuckyWheelFreeSpinAvailable = new();
     public static Event LuckyWheelStartSpin = new();
     public static Event LuckyWheelFinishSpin = new();

@@ -25,7 +25,8 @@ public abstract class SubscribableEvent<THandler>(string name) : IEvent(name) wh
         return target;
     }
 
-    private protected static TEvent Unsubscribed<TEvent>(TEvent target, THandler handler) where TEvent : SubscribableEvent<THandler>
+    private protected static TEvent Unsubscribed<TEvent>(TEvent target, THandler handler)
+        where TEvent : SubscribableEvent<THandler>
     {
         var position = target.subscribers.IndexOf(handler);
         if (position < 0) return target;
