@@ -3,7 +3,7 @@ namespace Marrowkit.Engine;
 /// <summary>Game time, in seconds. Inside a physics step the frame time reads as the step's length.</summary>
 public sealed class FrameClock(TimeProvider calendar)
 {
-    /// <summary>A longer frame is cut to this, so that a stall is not followed by a flood of steps.</summary>
+    /// <summary>A longer frame is cut to this, so that a stall brings no flood of steps and swallows no animation.</summary>
     public const float LongestFrame = 0.1f;
 
     const float ShortestStep = 0.0001f;
@@ -21,7 +21,11 @@ public sealed class FrameClock(TimeProvider calendar)
     public bool IsHeld { get; set; }
 
     public float DeltaTime => IsInStep ? stepTime : frameTime;
-    public float UnscaledDeltaTime { get; private set; }
+    public float UnscaledDeltaTime => Math.Min(MeasuredDeltaTime, LongestFrame);
+
+    /// <summary>How long the frame really took. Only this and <see cref="UnscaledTime"/> count a stall in full.</summary>
+    public float MeasuredDeltaTime { get; private set; }
+
     public float Time => (float)(IsInStep ? steppedTime : time);
     public float UnscaledTime => (float)unscaledTime;
     public int FrameCount { get; private set; }
@@ -43,9 +47,9 @@ public sealed class FrameClock(TimeProvider calendar)
     internal void StartFrame(float realSeconds)
     {
         FrameCount++;
-        UnscaledDeltaTime = realSeconds;
+        MeasuredDeltaTime = realSeconds;
         unscaledTime += realSeconds;
-        frameTime = IsHeld ? 0 : Math.Min(realSeconds, LongestFrame) * TimeScale;
+        frameTime = IsHeld ? 0 : UnscaledDeltaTime * TimeScale;
         time += frameTime;
     }
 

@@ -76,7 +76,7 @@ public sealed class ScrollView : Component, IPressable, IDraggable, IScrollable
 
     protected override void OnLateFrame()
     {
-        var seconds = Math.Min(Clock.UnscaledDeltaTime, FrameClock.LongestFrame);
+        var seconds = Clock.UnscaledDeltaTime;
         if (seconds <= 0) return;
 
         if (isHeld) speed = float.Lerp(draggedThisFrame / seconds, speed, MathF.Exp(-SpeedSmoothing * seconds));

@@ -16,6 +16,19 @@ public class TimeTests : TestWorld
     }
 
     [Fact]
+    public void A_stall_does_not_swallow_an_unscaled_fade_yet_counts_as_time_gone_by()
+    {
+        var opacity = 1f;
+        Tweens.Number(1, 0, 0.25f, value => opacity = value).Unscaled();
+
+        FrameTime = 3;
+        Frames();
+
+        Assert.InRange(opacity, 0.5f, 0.99f);
+        Assert.Equal(3, Clock.UnscaledTime);
+    }
+
+    [Fact]
     public void A_routine_starts_at_once_waits_on_either_clock_and_ends_with_its_node()
     {
         var owner = Add(new Owner());

@@ -52,9 +52,9 @@ public class TweenTests : TestWorld
     [InlineData(LoopType.Yoyo, 5, "abab")]
     public void Callbacks_run_once_each_forward_lap_however_long_the_frames(LoopType type, float frameTime, string expected)
     {
-        FrameTime = frameTime;
+        (FrameTime, RunFrame) = (frameTime, Tweens.AdvanceManual);
         var sequence = Tweens.Sequence(To(1, 0.1f).WhenComplete(Note("a")), To(2, 0.6f)).AppendCallback(Note("b"));
-        sequence.Looped(4, type).Unscaled();
+        sequence.Looped(4, type).UpdatedIn(UpdateType.Manual);
 
         RunUntil(() => !sequence.IsAlive);
         Assert.Equal(expected, string.Concat(calls));

@@ -82,7 +82,7 @@ public sealed partial class Particles : View
 
     protected override void OnLateFrame()
     {
-        var seconds = UsesUnscaledTime ? Math.Min(Clock.UnscaledDeltaTime, FrameClock.LongestFrame) : Clock.DeltaTime;
+        var seconds = UsesUnscaledTime ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
         if (count > 0) Move(seconds);
         if (IsEmitting) Emit(seconds);
     }

@@ -12,7 +12,7 @@ public sealed class FPSDisplay : Component
 
     protected override void OnBegin() => App.TargetFrameRate = FrameRate;
 
-    protected override void OnFrame() => deltaTime += (Clock.UnscaledDeltaTime - deltaTime) * Smoothing;
+    protected override void OnFrame() => deltaTime += (Clock.MeasuredDeltaTime - deltaTime) * Smoothing;
 
     protected override void OnOverlay()
     {
