@@ -23,6 +23,7 @@ public static class FenwobbleGame
             WheelTuning.Settings,
             Lava.Catalogue(),
             Volleyball.Settings,
+            () => new ResultScreens(),
             RunUp.Block,
             CourseCoin.Template,
             CoinScreens.FlyingCoin,

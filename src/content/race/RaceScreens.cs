@@ -14,8 +14,8 @@ public static class RaceScreens
             Kit.Text(UiRect.Top(700, 320, 360), "", 280, Palette.Coin).With(new BaseText().As(out var number)))
         .With(new Countdown { searchText = search, countdownText = number });
 
-    public static Node Standings() => Kit.Screen("Race standings",
-            Kit.Dimmer().AsBase(out var background),
+    public static Node Standings(Node backdrop) => Kit.Screen("Race standings",
+            backdrop.AsBase(out var background),
             Kit.PopUp("RANKING", 940, 1060,
                     LeaderboardWidget.Build(UiRect.Top(840, 660, 140)).With(out Leaderboard board),
                     Kit.Button(UiRect.Bottom(480, 150, 64), Palette.Green, "NEXT")

@@ -1,16 +1,13 @@
 namespace Fenwobble.UI;
 
 /// <summary>Comes between a finished race and the win screen.</summary>
-public sealed class MultiplayerLeaderboard : CanvasElement
+public sealed class MultiplayerLeaderboard : DimmedScreen
 {
     const float ClimbDelay = 0.6f;
 
-    public required Base background;
-    public required Base holder;
     public required Leaderboard leaderboard;
 
     bool isCollectButtonPressed;
-    float backgroundFade;
 
     public override void Subscribe()
     {
@@ -29,16 +26,9 @@ public sealed class MultiplayerLeaderboard : CanvasElement
         Hide();
     }
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        backgroundFade = background.GetFade();
-    }
-
     protected override void OnStartShowing()
     {
-        background.SetFade(0);
-        holder.SetScale(0);
+        base.OnStartShowing();
         isCollectButtonPressed = false;
         LeaderBoardManager.GetInstance().IncreasePlayerPlace();
         leaderboard.Show();
@@ -46,8 +36,7 @@ public sealed class MultiplayerLeaderboard : CanvasElement
 
     protected override void OnFinishShowing()
     {
-        background.Sequence(background.Fade(backgroundFade, 0.3f).Eased(Ease.InSine));
-        holder.Sequence(holder.Scale(1, 0.4f).Eased(Ease.InSine));
+        base.OnFinishShowing();
         leaderboard.AnimateInTime(ClimbDelay, null);
     }
 

@@ -28,7 +28,7 @@ public sealed class LeaderBoardManager : BaseSingleton<LeaderBoardManager>
 
     public void IncreasePlayerPlace()
     {
-        (increasePlaceDelta, increasePlayerValue) = (0, 0);
+        ForgetGain();
         Climb(
             MultiplayerManager.GetInstance().IsPlayerWin() ? settings.placeProgression.GetRandomToInt() : 0,
             CoinsManager.GetInstance().GetCoinsCountOnLevelOnlyMultiplier());
@@ -50,7 +50,13 @@ public sealed class LeaderBoardManager : BaseSingleton<LeaderBoardManager>
     {
         base.OnWake();
         settings = ScriptableManager.GetScriptableObject<LeaderBoardSettings>();
+        Events.GameStarted += ForgetGain;
     }
+
+    protected override void OnDestroyed() => Events.GameStarted -= ForgetGain;
+
+    // Not every win is ranked, and the multiplier of one that is not must not repeat an earlier race's climb.
+    void ForgetGain() => (increasePlaceDelta, increasePlayerValue) = (0, 0);
 
     void Climb(int places, int score)
     {
