@@ -34,7 +34,9 @@ public sealed partial class PlayedGame : TestWorld
         Node? Ready() =>
             screen.Subtree().FirstOrDefault(node => node.Name == button && node.Find<BaseButton>() is not null && CanTap(node));
         RunUntil(() => Ready() is not null, what: $"the button {button} of {typeof(T).Name}");
-        Tap(Ready()!);
+        var found = Ready()!;
+        AwaitStill(found);
+        Tap(found);
     }
 
     /// <summary>Whether the head gets anywhere in the next second.</summary>
@@ -46,4 +48,17 @@ public sealed partial class PlayedGame : TestWorld
     }
 
     public void AwaitMenu() => RunUntil(() => Shows<Start>() && !Shows<Splash>() && !Shows<LoadScreenStartScene>());
+
+    // A button on a sheet that is still growing would slide out from under the finger.
+    void AwaitStill(Node button)
+    {
+        const float breathingGrowth = 1.005f;
+        float before;
+        do
+        {
+            before = button.WorldScale.X;
+            Frames();
+        }
+        while (button.WorldScale.X > before * breathingGrowth);
+    }
 }

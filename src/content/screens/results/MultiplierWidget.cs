@@ -36,7 +36,13 @@ public static class MultiplierWidget
                 ease = Ease.InOutSine,
                 gradations = [.. Zones.Select(zone => Gradation(zone.Multiplier, zone.Border))],
             },
-            multiplyButton = new() { button = multiply, multiplierText = multiplier, coinsText = coins, coinsTextLayoutGroup = offer },
+            multiplyButton = new()
+            {
+                button = multiply,
+                multiplierText = multiplier,
+                coinsText = coins,
+                coinsTextLayoutGroup = offer,
+            },
             continueButton = new() { button = next, reward = reward, animateCoinsPickUp = burstsCoins },
             multiplicationSucceed = new() { holder = multiplied },
         });

@@ -2,7 +2,7 @@ namespace Fenwobble.Content;
 
 public static partial class WinScreens
 {
-    const float WalletRoom = 130;
+    const float WalletRoom = 170;
     const float BonusRowHeight = 120;
     const float MedalSide = 470;
 
@@ -17,7 +17,8 @@ public static partial class WinScreens
     {
         var ribbon = Kit.Ribbon(UiRect.Bottom(800, 170), "LEVEL COMPLETE!", Palette.Danger).With(out Label label);
         words = label.Node.Add(new BaseText());
-        return Kit.Group("Title", UiRect.TopRow(320), Star(150, -175, 40, 16), Star(150, 175, 40, -16), Star(200, 0, -20, 0), ribbon);
+        return Kit.Group("Title", UiRect.TopRow(320),
+            Star(150, -175, 40, 16), Star(150, 175, 40, -16), Star(200, 0, -20, 0), ribbon);
     }
 
     static Node Star(float side, float x, float inset, float tilt) =>
@@ -39,9 +40,12 @@ public static partial class WinScreens
     /// <summary>A medal that covers the prize for as long as there is a skin to win.</summary>
     static Node NextSkin(out Image outline, out Image fill, out Label percent)
     {
-        var medal = Kit.Sprite(Centrepiece, Plates.Raised(Palette.Sky.Lighter(0.45f), MedalSide / 2 - 12, 16)).Named("Next skin").Holding(
-            Kit.Icon(UiRect.Centre(400, 400, y: 20), null).With(out outline),
-            Kit.Icon(UiRect.Centre(400, 400, y: 20), null).With(out fill),
+        const float radius = MedalSide / 2 - 12;
+        const float rim = 24;
+        var medal = Kit.Sprite(Centrepiece, Plates.Outlined(Palette.Coin, radius)).Named("Next skin").Holding(
+            Kit.Sprite(UiRect.Fill(rim), Plates.Outlined(Palette.Sky.Lighter(0.45f), radius - rim)),
+            Kit.Icon(UiRect.Centre(380, 380, y: 14), null).With(out outline),
+            Kit.Icon(UiRect.Centre(380, 380, y: 14), null).With(out fill),
             Kit.Card(UiRect.Bottom(480, 96, -30), Palette.Purple,
                 Kit.Text(UiRect.Fill(left: 26, right: 170, bottom: 10), "NEXT HEAD", 44),
                 Kit.Text(UiRect.Fill(left: 315, right: 20, bottom: 10), "0%", 54, Palette.Coin).With(out percent)));

@@ -32,8 +32,8 @@ public static partial class WinScreens
     public static Node RankingAndArrow() => Kit.Screen("Win",
             Kit.Dimmer().AsBase(out var background),
             Sheet(out var holder,
-                Kit.Panel(UiRect.Top(920, 610, 230))
-                    .Holding(LeaderboardWidget.Build(UiRect.Bottom(840, 460, 50)).With(out Leaderboard board)),
+                Kit.Panel(UiRect.Top(920, 630, 210))
+                    .Holding(LeaderboardWidget.Build(UiRect.Bottom(840, 440, 56)).With(out Leaderboard board)),
                 Title(out _),
                 MultiplierWidget.Build(burstsCoins: false).With(out AdsCoinsMultiplyArrow arrow)))
         .With(new SuccessV2
