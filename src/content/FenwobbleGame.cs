@@ -24,6 +24,7 @@ public static class FenwobbleGame
             Lava.Catalogue(),
             Volleyball.Settings,
             () => new ResultScreens(),
+            Soundtrack.Catalogue(),
             RunUp.Block,
             CourseCoin.Template,
             CoinScreens.FlyingCoin,

@@ -22,7 +22,7 @@ public static class MainScene
         Skins.Managers(),
         new LuckyWheelManager(),
         new LuckyWheelTicketsManager(),
-        new SoundManager(),
+        Soundtrack.Build(),
         new VibrationManager(),
         new RateManager(),
         new TutorialManager(),

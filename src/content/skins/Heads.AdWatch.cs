@@ -9,6 +9,7 @@ public static partial class Heads
 {
     public static readonly Head Lifeguard = new("lifeguard", () => new(Hex(0xFF6A45))
     {
+        Voice = Voices.Whoop,
         Chin = Hex(0xFFD9B0),
         Eyes = new() { Turn = 60, Rise = 62, Lift = 0.27f, Radius = 0.19f, Lids = Hex(0xFF6A45), Droop = 0.3f },
         Crown =
@@ -27,6 +28,7 @@ public static partial class Heads
 
     public static readonly Head Volcano = new("volcano", () => new(Hex(0x7566A8))
     {
+        Voice = Voices.Roar,
         Lips = Hex(0x4F4280),
         Flush = Hex(0xFF5A1A),
         Throat = Hex(0xFF6A10),
@@ -54,6 +56,7 @@ public static partial class Heads
 
     public static readonly Head Zombie = new("zombie", () => new(Hex(0x8CC98A))
     {
+        Voice = Voices.Croak,
         Lips = Hex(0x6B4A8F),
         Tongue = Hex(0xB070E0),
         Teeth = new([new(12, 0.13f, 0.16f), new(42, 0.1f, 0.09f)], [new(27, 0.12f, 0.15f, true)]) { Colour = Hex(0xFFF0B0) },
@@ -80,6 +83,7 @@ public static partial class Heads
 
     public static readonly Head Astronaut = new("astronaut", () => new(Hex(0xA8683E))
     {
+        Voice = Voices.Siren,
         Teeth = Teeth.Even,
         Crown =
         [
@@ -97,6 +101,7 @@ public static partial class Heads
 
     public static readonly Head Yeti = new("yeti", () => new(Hex(0x6FC4F5))
     {
+        Voice = Voices.Bellow,
         Lips = Hex(0x3A78D0),
         Teeth = Teeth.Tusks,
         Eyes = new() { Brows = White, Scowl = 14 },
@@ -111,6 +116,7 @@ public static partial class Heads
 
     public static readonly Head Pharaoh = new("pharaoh", () => new(Hex(0xB9A8E8))
     {
+        Voice = Voices.Diva,
         Chin = White,
         Teeth = Teeth.Fangs,
         Eyes = new() { White = Hex(0xB8FFD9), PupilWidth = 0.4f, PupilSize = 42, Lids = Palette.Coin, Droop = 0.3f, Scowl = 12 },
@@ -127,6 +133,7 @@ public static partial class Heads
 
     public static readonly Head Dragon = new("dragon", () => new(Hex(0x18B88A))
     {
+        Voice = Voices.Roar,
         Chin = Hex(0xFFE08A),
         Throat = Hex(0xE04A10),
         Tongue = Palette.Amber,
@@ -144,6 +151,7 @@ public static partial class Heads
 
     public static readonly Head Disco = new("disco", () => new(Hex(0xC9D6FF))
     {
+        Voice = Voices.Whoop,
         Lips = Hex(0xFF2E93),
         LipThickness = 0.045f,
         Teeth = Teeth.Even,
@@ -168,6 +176,7 @@ public static partial class Heads
 
     public static readonly Head King = new("king", () => new(Hex(0xFFC928))
     {
+        Voice = Voices.Bellow,
         Lips = Hex(0xE08A10),
         Flush = Hex(0xFFF0A0),
         Teeth = Teeth.Even,

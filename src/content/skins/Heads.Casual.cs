@@ -9,6 +9,7 @@ public static partial class Heads
 {
     public static readonly Head Pig = new("pig", () => new(Hex(0xFFA6B8))
     {
+        Voice = Voices.Squeak,
         Eyes = new() { Radius = 0.17f, Rise = 29 },
         Crown = [Snout(0.19f, Hex(0xFF7C9C)), Blush(Hex(0xFF7C9C))],
         Hair = Horn([new(0, 0, 0), new(0, 0.2f, -0.03f), new(0.05f, 0.27f, -0.24f)], 0.17f, Hex(0xFF8CA6), 8).Paired(44),
@@ -16,6 +17,7 @@ public static partial class Heads
 
     public static readonly Head Frog = new("frog", () => new(Hex(0x52C93F))
     {
+        Voice = Voices.Croak,
         Chin = Hex(0xE9F7A0),
         Teeth = Teeth.None,
         Eyes = new() { Radius = 0.22f, Turn = 46, Rise = 47, Lift = 0.05f, Lids = Hex(0x52C93F), Droop = 0.25f },
@@ -25,6 +27,7 @@ public static partial class Heads
 
     public static readonly Head Rooster = new("rooster", () => new(Hex(0xFFF8E8))
     {
+        Voice = Voices.Bleat,
         Lips = Palette.Amber,
         Teeth = Teeth.None,
         Eyes = new() { Mismatch = 0.75f, PupilSize = 22 },
@@ -35,6 +38,7 @@ public static partial class Heads
 
     public static readonly Head Rabbit = new("rabbit", () => new(Hex(0xC9BDF2))
     {
+        Voice = Voices.Squeak,
         Chin = White,
         Teeth = Teeth.Buck with { Upper = [new(9.5f, 0.145f, 0.23f)] },
         Crown = [Nose(0.075f, Hex(0xFF7C9C)), Whiskers(White)],
@@ -47,6 +51,7 @@ public static partial class Heads
 
     public static readonly Head Cow = new("cow", () => new(White)
     {
+        Voice = Voices.Bellow,
         Chin = Hex(0xFFC2C2),
         Teeth = Teeth.Even,
         Eyes = new() { Rise = 29, Lids = Hex(0x4A4258), Radius = 0.18f },
@@ -62,6 +67,7 @@ public static partial class Heads
 
     public static readonly Head Strawberry = new("strawberry", () => new(Hex(0xF5384E))
     {
+        Voice = Voices.Squeak,
         Lips = Hex(0xB01838),
         Eyes = new() { Iris = Hex(0x3BAA45), PupilSize = 42 },
         Crown = Ellipsoid(0.025f, 0.02f, 0.04f, Hex(0xFFEE9C), 6).Strewn(34, 4),
@@ -75,6 +81,7 @@ public static partial class Heads
 
     public static readonly Head Bee = new("bee", () => new(Hex(0xFFCE26))
     {
+        Voice = Voices.Squeak,
         Markings = skin => skin.Banded(Vector3.UnitZ, -0.2f, -0.06f, Hex(0x3A2C3C))
             .Banded(Vector3.UnitZ, 0.1f, 0.26f, Hex(0x3A2C3C)),
         Crown = [Nose(0.07f, Hex(0x3A2C3C)), Lobe(0.17f, 0.48f, Hex(0xDDF6FF)).Fanned(2, 55, 88).At(0, 0, 0.15f).Mirrored()],
@@ -83,6 +90,7 @@ public static partial class Heads
 
     public static readonly Head Toadstool = new("toadstool", () => new(Hex(0xFFEBC8))
     {
+        Voice = Voices.Bleat,
         Eyes = new() { Radius = 0.17f, Rise = 20, Lids = Hex(0xE8C79A), Droop = 0.42f },
         Crown = [Nose(0.08f, Hex(0xF2B48C)), Blush(Hex(0xFFB0A0))],
         Hat = new Model

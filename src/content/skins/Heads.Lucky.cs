@@ -9,6 +9,7 @@ public static partial class Heads
 {
     public static readonly Head Shark = new("shark", () => new(Hex(0x4A8FE0))
     {
+        Voice = Voices.Bellow,
         Chin = White,
         Teeth = Teeth.Jagged,
         Eyes = new() { Radius = 0.17f, Turn = 33, Lids = Hex(0x3570C0), Droop = 0.28f, Scowl = 20 },
@@ -22,6 +23,7 @@ public static partial class Heads
 
     public static readonly Head Cupcake = new("cupcake", () => new(Hex(0xF2B866))
     {
+        Voice = Voices.Squeak,
         Eyes = new() { Rise = 21, Radius = 0.18f, PupilSize = 42 },
         Crown = Blush(Hex(0xFF8FA8)),
         Jaw = Cone(0.33f, 0.26f, White, 20, 0.47f).Wedged(10, Hex(0x35C9D9)).At(0, -0.6f),
@@ -37,6 +39,7 @@ public static partial class Heads
 
     public static readonly Head Octopus = new("octopus", () => new(Hex(0xB455F0))
     {
+        Voice = Voices.Yodel,
         Teeth = Teeth.None,
         Eyes = new() { Mismatch = 0.8f, Iris = Palette.Coin, PupilSize = 42 },
         Crown = Ellipsoid(0.07f, 0.025f, 0.07f, Hex(0xF2B0FF), 6).Strewn(16, 10),
@@ -51,6 +54,7 @@ public static partial class Heads
 
     public static readonly Head Pineapple = new("pineapple", () => new(Hex(0xFFBE26))
     {
+        Voice = Voices.Whoop,
         Teeth = Teeth.Even,
         Eyes = new() { Lids = Hex(0xF09418), Droop = 0.4f },
         Crown = Cone(0.1f, 0.09f, Hex(0xE8861A), 4).Faceted().Strewn(44, -2),
@@ -63,6 +67,7 @@ public static partial class Heads
 
     public static readonly Head Lion = new("lion", () => new(Hex(0xFFC04A))
     {
+        Voice = Voices.Roar,
         Chin = Hex(0xFFF3DC),
         Teeth = Teeth.Fangs,
         Eyes = new() { Iris = Hex(0x55C24A), PupilSize = 42, PupilWidth = 0.55f, Brows = Hex(0xB8481A), Scowl = 10 },
@@ -78,6 +83,7 @@ public static partial class Heads
 
     public static readonly Head Elephant = new("elephant", () => new(Hex(0x92A3D9))
     {
+        Voice = Voices.Bellow,
         Teeth = Teeth.Tusks,
         Eyes = new() { Radius = 0.17f, Turn = 31, Rise = 28 },
         Crown =
@@ -92,6 +98,7 @@ public static partial class Heads
 
     public static readonly Head Alien = new("alien", () => new(Hex(0x9BF03C))
     {
+        Voice = Voices.Siren,
         Lips = Hex(0x3FA83A),
         Tongue = Hex(0x45C8FF),
         Throat = Hex(0x3A1878),
@@ -111,6 +118,7 @@ public static partial class Heads
 
     public static readonly Head Robot = new("robot", () => new(Hex(0x3CC9CF))
     {
+        Voice = Voices.Siren,
         Chin = Hex(0xC5D0EA),
         Lips = Hex(0x4A5580),
         Flush = Hex(0x8696BD),
@@ -130,6 +138,7 @@ public static partial class Heads
 
     public static readonly Head Unicorn = new("unicorn", () => new(Hex(0xFFF2FC))
     {
+        Voice = Voices.Diva,
         Teeth = Teeth.Even,
         Eyes = new() { Radius = 0.19f, Rise = 28, Iris = Palette.Purple, PupilSize = 44, Lids = Hex(0xFF9CD6), Droop = 0.25f },
         Crown =

@@ -9,6 +9,7 @@ public static partial class Heads
 {
     public static readonly Head Pirate = new("pirate", () => new(Hex(0xF0B48A))
     {
+        Voice = Voices.Roar,
         Teeth = Teeth.Even,
         Eyes = new() { Mismatch = 0, Lids = Hex(0xD9946A), Droop = 0.25f, Scowl = 18 },
         Crown =
@@ -27,6 +28,7 @@ public static partial class Heads
 
     public static readonly Head Chef = new("chef", () => new(Hex(0xB9784E))
     {
+        Voice = Voices.Diva,
         Teeth = Teeth.Even,
         Crown = [Nose(0.11f, Hex(0xA85C3C)), Moustache(Hex(0x2C2030))],
         Jaw = BowTie(Palette.Danger),
@@ -39,6 +41,7 @@ public static partial class Heads
 
     public static readonly Head Viking = new("viking", () => new(Hex(0xFFC29E))
     {
+        Voice = Voices.Yodel,
         Teeth = Teeth.Even,
         Eyes = new() { Radius = 0.18f, Rise = 21, Iris = Palette.Sky, Brows = Hex(0xFFC93C), Scowl = 16 },
         Crown = [Nose(0.1f, Hex(0xFF8F7A)), Moustache(Hex(0xFFC93C))],
@@ -52,6 +55,7 @@ public static partial class Heads
 
     public static readonly Head Clown = new("clown", () => new(Hex(0xFFF6F0))
     {
+        Voice = Voices.Whoop,
         Lips = Hex(0xF5333F),
         LipThickness = 0.055f,
         Eyes = new() { Mismatch = 0.8f, Brows = Hex(0x2F7BFF), Scowl = -15 },
@@ -70,6 +74,7 @@ public static partial class Heads
 
     public static readonly Head Sheriff = new("sheriff", () => new(Hex(0x3FB36B))
     {
+        Voice = Voices.Yodel,
         Eyes = new() { Lids = Hex(0x2E9456), Droop = 0.42f, Scowl = 10 },
         Crown =
         [
@@ -100,6 +105,7 @@ public static partial class Heads
 
     public static readonly Head Granny = new("granny", () => new(Hex(0xFFCDB0))
     {
+        Voice = Voices.Bleat,
         Lips = Hex(0xE0307A),
         Teeth = new([new(24, 0.12f, 0.12f)], []),
         Crown = [Spectacles(Hex(0xE0307A)), Nose(0.08f, Hex(0xFFA58F)), Ball(0.16f, Hex(0xCDBDF5), 8).Fanned(7, -80, 80)],
@@ -129,6 +135,7 @@ public static partial class Heads
 
     public static readonly Head Wizard = new("wizard", () => new(Hex(0xFFC9A3))
     {
+        Voice = Voices.Bleat,
         Eyes = new() { Rise = 22, Radius = 0.18f, Iris = Palette.Purple, PupilSize = 40 },
         Crown = [Beak(0.2f, Hex(0xFFA58F)), Moustache(White)],
         Jaw = Beard(0.33f, White),

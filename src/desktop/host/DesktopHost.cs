@@ -41,13 +41,14 @@ public sealed class DesktopHost(string title) : IDisposable
         using var store = new StoreFile(folder.Location, TimeProvider.System, log);
         using var window = new GameWindow(title);
         using var speaker = Speaker.TryOpen(log);
+        using var rumble = new Rumble();
         using var world = World.Start(game, new()
         {
             Seed = (int)TimeProvider.System.GetTimestamp(),
             Calendar = TimeProvider.System,
             LogSink = logFile.Write,
             Prefs = store.Store,
-            Services = DesktopServices.In(folder),
+            Services = DesktopServices.In(folder).Provide<IHaptics>(rumble),
             HasSpeaker = speaker is not null,
             ScreenSize = window.Area.Size,
         });

@@ -73,6 +73,7 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
                 new VisualTongue(),
                 new VisualHeadMaterial { fromOffset = new(0.1f, 0.5f), toOffset = new(0.9f, 0.5f) })),
         new VisualHeadPosition { closeMousePositionY = Tongue.Root.Y, openMousePositionY = -0.34f, transforms = [tongue] },
+        Design.Voice.Build(),
     };
 
     Node Pupil(Eye eye, int index) =>

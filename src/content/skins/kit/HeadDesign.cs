@@ -19,6 +19,9 @@ public sealed record HeadDesign(Rgba Skin)
 
     public Teeth Teeth { get; init; } = Teeth.Buck;
 
+    /// <summary>One of the <see cref="Voices"/>.</summary>
+    public Template Voice { get; init; } = Voices.Holler;
+
     /// <summary>Paints or reshapes the bare skin of crown and jaw: stripes, masks, a pointed scalp.</summary>
     public Func<Model, Model> Markings { get; init; } = skin => skin;
 

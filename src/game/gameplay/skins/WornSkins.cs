@@ -18,6 +18,9 @@ public sealed class BotSkin : Base
 {
     public required Node parent;
 
+    /// <summary>A bot's share of the volume at which the player would shout.</summary>
+    public float shoutVolume = 0.25f;
+
     Node? oldSkin;
 
     protected override void OnEnabled()
@@ -42,5 +45,6 @@ public sealed class BotSkin : Base
         do hash = skins.GetRandomSkinHash();
         while (skins.IsSkinSelectedByHash(hash) && skins.SkinCount > 1);
         oldSkin = skins.GetSkinPrefabByHash(hash).Spawn(parent);
+        oldSkin.FindBelow<HeadShout>()?.Soften(shoutVolume);
     }
 }

@@ -1,10 +1,55 @@
 namespace Fenwobble;
 
+/// <summary>Answers requests and the end of a level with haptics, and keeps the player's switch for them.</summary>
 public sealed class VibrationManager : Base
 {
     public const string VibrationKey = "vibro";
 
+    public float continiousRigidImpactDelay = 0.15f;
+
+    bool isContiniousRigidImpactAvailable;
+
     public static bool IsVibrationEnabled() => Prefs.GetInt(VibrationKey, 1) == 1;
 
     public static void ToogleVibration() => Prefs.SetInt(VibrationKey, IsVibrationEnabled() ? 0 : 1);
+
+    public static void AndroidFix() => Services.Get<IHaptics>().Vibrate();
+
+    protected override void OnWake()
+    {
+        Events.RequestRigidVibration += OnRigidVibration;
+        Events.RequestContiniousRigidVibration += OnContiniousRigidVibration;
+        Events.GameSucceed += OnGameSucceed;
+        Events.GameLosed += OnGameLosed;
+    }
+
+    // Being disabled kills the sequence that would have set it.
+    protected override void OnEnabled() => isContiniousRigidImpactAvailable = true;
+
+    protected override void OnDestroyed()
+    {
+        Events.RequestRigidVibration -= OnRigidVibration;
+        Events.RequestContiniousRigidVibration -= OnContiniousRigidVibration;
+        Events.GameSucceed -= OnGameSucceed;
+        Events.GameLosed -= OnGameLosed;
+    }
+
+    static void Play(HapticPreset preset)
+    {
+        if (IsVibrationEnabled()) Services.Get<IHaptics>().Play(preset);
+    }
+
+    void OnRigidVibration() => Play(HapticPreset.RigidImpact);
+
+    void OnGameSucceed() => Play(HapticPreset.Success);
+
+    void OnGameLosed() => Play(HapticPreset.Failure);
+
+    void OnContiniousRigidVibration()
+    {
+        if (!isContiniousRigidImpactAvailable) return;
+        Play(HapticPreset.RigidImpact);
+        isContiniousRigidImpactAvailable = false;
+        DelaySequence(continiousRigidImpactDelay, () => isContiniousRigidImpactAvailable = true);
+    }
 }

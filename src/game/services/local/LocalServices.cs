@@ -11,6 +11,7 @@ public static class LocalServices
         Offer<IConsentForm>(() => new LocalConsentForm());
         Offer<INotificationCentre>(() => new NotificationSchedule());
         Offer<IReachability>(() => new SettableReachability());
+        Offer<IHaptics>(() => new NoHaptics());
         Offer<ILocale>(() => new FixedLocale("en", "US"));
         Offer<ILinkOpener>(() => new LinkOpener(_ => "there is no browser here"));
         if (Services.Find<IAppAnalytics>() is null) new LocalReports(_ => { }).ProvideTo(Services);

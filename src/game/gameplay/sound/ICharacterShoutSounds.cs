@@ -1,0 +1,92 @@
+namespace Fenwobble;
+
+/// <summary>A shout of any length: an attack, then a part that loops, and a release when the mouth closes.</summary>
+public abstract class ICharacterShoutSounds : HeadShout
+{
+    public required SoundSource attackSource;
+    public required SoundSource releaseSource;
+    public float maxVolume = 1;
+
+    public readonly DebugInfo attackDebugInfo = new();
+    public readonly DebugInfo releaseDebugInfo = new();
+
+    public override void Soften(float share) => maxVolume *= share;
+
+    public virtual void StopAllSounds()
+    {
+        attackSource.Stop();
+        releaseSource.Stop();
+    }
+
+    protected override void OnFrame()
+    {
+        attackDebugInfo.Refresh();
+        releaseDebugInfo.Refresh();
+    }
+
+    protected override void OnEdited() => (attackDebugInfo.source, releaseDebugInfo.source) = (attackSource, releaseSource);
+
+    protected override void Silence()
+    {
+        KillSequences();
+        StopAllSounds();
+    }
+
+    /// <summary>Starts over with the attack, and hands on that many seconds before it ends.</summary>
+    protected void Attack(float overlap, Action handOn)
+    {
+        Silence();
+        PlayAt(attackSource, maxVolume);
+        DelaySequence(attackSource.CalculateDuration() - overlap, handOn);
+    }
+
+    /// <summary>Brings the release in over the attack and the loops.</summary>
+    protected void Release(float time, params ReadOnlySpan<SoundSource> loops)
+    {
+        KillSequences();
+        PlayAt(releaseSource, 0);
+        FadeSource(releaseSource, maxVolume, time);
+        FadeSource(attackSource, 0, time);
+        foreach (var loop in loops) FadeSource(loop, 0, time);
+    }
+
+    protected void CrossFade(SoundSource from, SoundSource to, float time)
+    {
+        PlayAt(to, 0);
+        Sequence(Tweens.Number(0, maxVolume, time, Blend), OnFinish(from.Stop));
+
+        void Blend(float volume)
+        {
+            SetVolume(from, maxVolume - volume);
+            SetVolume(to, volume);
+        }
+    }
+
+    protected void StopAllInTime(float delay) => DelaySequence(delay, StopAllSounds);
+
+    static void SetVolume(SoundSource source, float volume) => source.Volume = volume * source.VolumeFactor;
+
+    static void PlayAt(SoundSource source, float volume)
+    {
+        SetVolume(source, volume);
+        source.Play();
+    }
+
+    void FadeSource(SoundSource source, float end, float time) =>
+        Sequence(Tweens.Number(source.Volume, end, time, volume => SetVolume(source, volume)));
+
+    /// <summary>What one layer is doing, for whoever tunes the cross-fades.</summary>
+    public sealed class DebugInfo
+    {
+        public SoundSource? source;
+        public bool isPlaying;
+        public float progress;
+        public float volume;
+
+        public void Refresh()
+        {
+            if (source?.Clip is not { } clip) return;
+            (isPlaying, progress, volume) = (source.IsPlaying, source.Position / clip.Length, source.Volume);
+        }
+    }
+}
