@@ -28,7 +28,8 @@ public static class Soundtrack
         Emitter("Claim", Effects.Claim, 0.45f, out var claim),
         Emitter("Reveal", Effects.Reveal, 0.5f, out var reveal),
         Emitter("Filling", Effects.Filling, 0.35f, out var filling),
-        new Node("Chink") { new SoundSource(Effects.Chink) { Volume = 0.2f }, new DelayAudioSource { delay = 0.06f }.As(out var chink) },
+        new Node("Chink") { new SoundSource(Effects.Chink) { Volume = 0.2f } }
+            .With(new DelayAudioSource { delay = 0.06f }.As(out var chink)),
         new SoundManager
         {
             groundedSound = landing,

@@ -11,8 +11,8 @@ public class SoundTests
         Events.PlayerGrounded.Call();
         Assert.False(IsHeard(Effects.Landing));
 
-        var (unheard, frame) = (new List<SoundClip> { Effects.Landing, Effects.Coin, Effects.Multiplier, Effects.Win }, game.RunFrame);
-        game.RunFrame = frame + (_ => unheard.RemoveAll(IsHeard));
+        List<SoundClip> unheard = [Effects.Landing, Effects.Coin, Effects.Multiplier, Effects.Win];
+        game.RunFrame += _ => unheard.RemoveAll(IsHeard);
         game.Win();
         Assert.Empty(unheard);
 

@@ -28,7 +28,7 @@ public static class Shouts
         });
     }
 
-    /// <summary>Scoops up to one note, holds it while the mouth is open, and slides off it by <paramref name="slide"/> semitones.</summary>
+    /// <summary>Scoops up to one note, holds it while the mouth is open, and slides off it by so many semitones.</summary>
     public static Template Held(Throat throat, Vowel from, Vowel to, float slide)
     {
         var (attack, loop, release) = (Attack(throat, from), Loop(throat), Release(throat, to, slide));

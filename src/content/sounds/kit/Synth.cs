@@ -1,6 +1,6 @@
 namespace Fenwobble.Content;
 
-/// <summary>The raw materials of sound. Times are in seconds, and a decay is the time in which a sound falls to about a third.</summary>
+/// <summary>The raw materials of sound. A decay is the seconds in which a sound falls to about a third.</summary>
 public static class Synth
 {
     public const double SampleTime = 1.0 / SoundClip.SampleRate;
@@ -31,11 +31,11 @@ public static class Synth
         return samples;
     }
 
-    /// <summary>Something struck or plucked. Its overtones are multiples of the pitch, and the higher die away sooner.</summary>
-    public static float[] Struck(float hertz, float decay, params (float Multiple, float Level)[] overtones) => Decaying(decay, time =>
+    /// <summary>Something struck or plucked. Its partials are multiples of the pitch, and the higher die away sooner.</summary>
+    public static float[] Struck(float hertz, float decay, params (float Multiple, float Level)[] partials) => Decaying(decay, time =>
     {
         var sum = Sine(hertz * time);
-        foreach (var (multiple, level) in overtones)
+        foreach (var (multiple, level) in partials)
         {
             sum += level * Sine(hertz * multiple * time) * Math.Exp((1 - multiple) * time / (2 * decay));
         }
@@ -64,7 +64,10 @@ public static class Synth
     public static float[] SoftenEdges(float[] samples)
     {
         float fadeIn = SamplesIn(FadeInSeconds), fadeOut = SamplesIn(FadeOutSeconds);
-        for (var i = 0; i < samples.Length; i++) samples[i] *= Math.Min(1, Math.Min(i / fadeIn, (samples.Length - 1 - i) / fadeOut));
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] *= Math.Min(1, Math.Min(i / fadeIn, (samples.Length - 1 - i) / fadeOut));
+        }
         return samples;
     }
 

@@ -18,6 +18,18 @@ public abstract class ICharacterShoutSounds : HeadShout
         releaseSource.Stop();
     }
 
+    protected override void OnWake()
+    {
+        base.OnWake();
+        VoleyballEvents.AfterGenerationReset += Silence;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        VoleyballEvents.AfterGenerationReset -= Silence;
+    }
+
     protected override void OnFrame()
     {
         attackDebugInfo.Refresh();

@@ -40,6 +40,7 @@ public sealed class SoundManager : ISoundManager
         Events.RequestClickSound += () => PlaySound(clickSound);
         Events.RequestCoinCollectSound += () => PlaySound(coinCollectSound);
         Events.GameSucceed += OnGameSucceed;
+        LavaModeEvents.GameSucceed += OnGameSucceed;
         Events.RequestProgressionSkinUnlockProgressSound += () => PlaySound(progressionSkinUnlockProgressSound);
         Events.RequestProgressionSkinUnlockedSound += () => PlaySound(progressionSkinUnlockedSound);
         Events.RequestProgressionSkinUnlockGetSound += () => PlaySound(progressionSkinUnlockGetSound);
@@ -51,6 +52,7 @@ public sealed class SoundManager : ISoundManager
     {
         var modes = GlobalGameManager.GetInstance();
         if (modes.IsGameState() && IsUnderWay(modes.GetGameState())) PlaySound(groundedSound);
+        else if (modes.IsLavaModeEventState() && IsUnderWay(modes.GetLavaModeEventState())) PlaySound(groundedSound);
     }
 
     void OnPlayerHitPushable()
