@@ -10,7 +10,8 @@ public static class Voices
     public static readonly Template Holler = Held(new("C4", Ah) { Size = 0.92f }, from: Oo, to: Oo, slide: -5);
 
     /// <summary>"Wheeep!"</summary>
-    public static readonly Template Squeak = Held(new("C5", Ee) { Size = 0.72f, Vibrato = (9, 0.6f) }, from: Oo, to: Ee, slide: 7);
+    public static readonly Template Squeak =
+        Held(new("C5", Ee) { Size = 0.72f, Vibrato = (9, 0.6f) }, from: Oo, to: Ee, slide: 7);
 
     /// <summary>"Mwooah."</summary>
     public static readonly Template Bellow =

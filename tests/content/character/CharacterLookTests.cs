@@ -9,6 +9,7 @@ public class CharacterLookTests : TestWorld
     {
         Physics2D.Gravity = CharacterTuning.Gravity;
         Stage.Add(new Node("Ground", 0, -1) { new BoxCollider2D { Size = new(200, 2) } });
+        Stage.Add(Soundtrack.Build());
         hero = Stage.Add(CharacterRig.Player().Dressed(out skinHolder).WithHopArrow()).Get<Character>();
         Heads.Wobble.Worn.Spawn(skinHolder);
         hero.OnReset(new(0, CharacterRig.Radius, 0));

@@ -1,4 +1,4 @@
-namespace Fenwobble.Content;
+namespace Fenwobble.Content.Tests;
 
 public class ClipTests
 {

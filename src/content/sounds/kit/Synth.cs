@@ -32,15 +32,16 @@ public static class Synth
     }
 
     /// <summary>Something struck or plucked. Its partials are multiples of the pitch, and the higher die away sooner.</summary>
-    public static float[] Struck(float hertz, float decay, params (float Multiple, float Level)[] partials) => Decaying(decay, time =>
-    {
-        var sum = Sine(hertz * time);
-        foreach (var (multiple, level) in partials)
+    public static float[] Struck(float hertz, float decay, params (float Multiple, float Level)[] partials) =>
+        Decaying(decay, time =>
         {
-            sum += level * Sine(hertz * multiple * time) * Math.Exp((1 - multiple) * time / (2 * decay));
-        }
-        return sum;
-    });
+            var sum = Sine(hertz * time);
+            foreach (var (multiple, level) in partials)
+            {
+                sum += level * Sine(hertz * multiple * time) * Math.Exp((1 - multiple) * time / (2 * decay));
+            }
+            return sum;
+        });
 
     /// <summary>A tone that slides to another pitch as it dies away: a thud going down, a bubble going up.</summary>
     public static float[] Swoop(float from, float to, float decay) =>

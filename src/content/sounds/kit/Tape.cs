@@ -23,7 +23,7 @@ public sealed class Tape
         return this;
     }
 
-    /// <summary>Plays a line such as "C5 . E5 G5 - -", a word to a step: a dot rests, and a dash holds the note before it.</summary>
+    /// <summary>Plays a line such as "C5 . E5 G5 - -", a word to a step: a dot rests, a dash holds the note.</summary>
     /// <param name="swing">The share of a step by which every second one comes late.</param>
     public Tape Play(Instrument instrument, string line, float step, float level = 1, float at = 0, float swing = 0)
     {
