@@ -104,7 +104,8 @@ public sealed class ResultScreenTests
         game.WatchAd();
         game.SkipToWin();
         game.Run(4);
-        Assert.DoesNotContain(Find<WinScreen>().Node.Subtree(), node => node.Find<BaseButton>() is not null && TestWorld.CanTap(node));
+        var buttons = Find<WinScreen>().Node.Subtree().Where(node => node.Find<BaseButton>() is not null);
+        Assert.DoesNotContain(buttons, TestWorld.CanTap);
 
         game.Tap<AdWatchSkinGetPopUp>("KEEP IT");
         game.WatchAd();

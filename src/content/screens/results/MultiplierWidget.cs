@@ -21,7 +21,7 @@ public static class MultiplierWidget
             Kit.Group("Multiplied", UiRect.Top(900, 360),
                 Kit.Icon(UiRect.Top(220, 220), Icons.Coins).With(Motions.Breathing()),
                 Kit.Text(UiRect.BottomRow(130, 10), "MULTIPLIED!", 100, Palette.Coin)).AsBase(out var multiplied),
-            Kit.Button(UiRect.Bottom(600, 140, 10), Palette.Green, PressLook.Shrink,
+            Kit.Button(UiRect.Bottom(640, 140, 10), Palette.Green, PressLook.Shrink,
                     Kit.Text(UiRect.Left(190, 90, 34), "NEXT", 60),
                     RewardRows.Build(UiRect.Fill(left: 225, right: 20), 64, out var reward))
                 .Named("NEXT").OnClick<AdsCoinsMultiplyArrow>(arrow => arrow.OnContinue()).With(out BaseButton next))

@@ -5,7 +5,9 @@ public static class RewardRows
 {
     public static Node Build(UiRect rect, float height, out LevelReward reward)
     {
-        var plain = Row(UiRect.Fill(), out var plainRow, Icon(Icons.Coin, height).As(out var coin), Number(height, out var coins));
+        var plain = Row(UiRect.Fill(), out var plainRow,
+            Icon(Icons.Coin, height).As(out var coin),
+            Number(height, out var coins));
         var lucky = Row(UiRect.Fill(), out var luckyRow,
             Icon(Icons.Coin, height).As(out var luckyCoin),
             Number(height, out var luckyCoins),

@@ -32,8 +32,8 @@ public static partial class WinScreens
     public static Node RankingAndArrow() => Kit.Screen("Win",
             Kit.Dimmer().AsBase(out var background),
             Sheet(out var holder,
-                Kit.Panel(UiRect.Top(920, 630, 210))
-                    .Holding(LeaderboardWidget.Build(UiRect.Bottom(840, 440, 56)).With(out Leaderboard board)),
+                Kit.Panel(UiRect.Top(920, 540, 310))
+                    .Holding(LeaderboardWidget.Build(UiRect.Bottom(840, 450, 52)).With(out Leaderboard board)),
                 Title(out _),
                 MultiplierWidget.Build(burstsCoins: false).With(out AdsCoinsMultiplyArrow arrow)))
         .With(new SuccessV2

@@ -1,6 +1,6 @@
 namespace Fenwobble.UI;
 
-/// <summary>Coins, tickets and skin progress. When the level completes a skin, it leaves for the claim screen by itself.</summary>
+/// <summary>Coins, tickets and skin progress. It leaves for the claim screen by itself when a skin is complete.</summary>
 public sealed class Success : SkinProgressWinScreen
 {
     public required float ordinalShowTime;
