@@ -22,6 +22,10 @@ public sealed class Landscape
     public Landscape(Rgba floor, Rgba stripe) => tile = Shapes.Quad(TileLength, Furthest - Nearest, floor)
         .Turned(x: 90).At(0, 0, (Nearest + Furthest) / 2).Striped(Vector3.UnitZ, 9, stripe);
 
+    /// <summary>Where every endless row, in whichever mode, sends a tile ahead again.</summary>
+    public static Node RecyclingPoint() =>
+        new("Recycling point") { new ReusableMovingBackground2DThresholdPoint { playerOffset = new(-70, 0, 0) } };
+
     /// <summary>A row of tiles that never ends, however far the player goes.</summary>
     /// <param name="drift">Units a second by which the row moves towards the start.</param>
     public static Node Endless(Mesh tile, Material? material = null, float drift = 0)

@@ -25,7 +25,6 @@ public static partial class Locations
     // the lowest course does, or it would follow a falling head out of the picture.
     public static Node Build() => new("Locations")
     {
-        new Node("Recycling point") { new ReusableMovingBackground2DThresholdPoint { playerOffset = new(-70, 0, 0) } },
         new Node("Valley")
         {
             new PlayerVerticalFollowBackground { bottomBound = -8, topBound = 0, lerp = 2 },

@@ -36,6 +36,7 @@ public static class MainScene
         CameraRig.BackWall().OnCoursesOnly(),
         CameraRig.Build(),
         FinishLine.Build().InMainGameOnly(),
+        Landscape.RecyclingPoint(),
         Locations.Build().InMainGameOnly(),
         new Node("Skin scenery") { new SkinDependentBackgroundPrefab() }.InMainGameOnly(),
         new Node("Fog") { new SkinDependentFog() },

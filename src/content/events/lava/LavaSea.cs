@@ -7,7 +7,7 @@ public static class LavaSea
 {
     public const float Surface = -3;
 
-    const float TileLength = 60;
+    const float TileLength = Landscape.TileLength;
     const float PlateWidth = 3;
     const float Nearest = -24;
     const int PlateRows = 26;
@@ -21,7 +21,7 @@ public static class LavaSea
 
     public static readonly Template Template = new(() => new("Lava sea")
     {
-        new Node("Swell") { Row(FlowTile.Value, Material.Unlit, drift: -0.9f), new HeadBobPosition { speed = 1.4f, deviation = 0.12f } },
+        Row(FlowTile.Value, Material.Unlit, drift: 0.9f).With(new HeadBobPosition { speed = 1.4f, deviation = 0.12f }),
         Row(ShoreTile.Value, new() { SpecularColour = Clear, RimColour = Clear }, drift: 0),
         Bubbles(),
     });
@@ -43,16 +43,13 @@ public static class LavaSea
         new LavaModeFailParticle(),
     };
 
-    static Node Row(Mesh tile, Material material, float drift) => new("Row", 0, Surface)
-    {
-        Enumerable.Range(-1, 5).Select(i => new Node("Tile", i * TileLength, 0) { new MeshView(tile, material) }),
-        new Treadmill(TileLength, drift),
-    };
+    static Node Row(Mesh tile, Material material, float drift) =>
+        Landscape.Endless(tile, material, drift).At(0, Surface).With(new RowReset());
 
     static Node Bubbles() => new("Bubbles", 0, Surface)
     {
-        new Treadmill(period: 1, drift: 0),
-        new Node("Source", 9, 0, 3)
+        new PositionFollower { target = Camera.Main!.Node, useLerp = true, lerp = new(20, 0, 0) },
+        new Node("Source", 14, 0, 3)
         {
             new Particles(Drop, Material.Unlit)
             {
@@ -124,16 +121,13 @@ public static class LavaSea
         ];
     }
 
-    /// <summary>Keeps something that repeats along x under the player, by moving it a whole period at a time.</summary>
-    sealed class Treadmill(float period, float drift) : Component
+    /// <summary>An endless row by itself goes back to its start only for a level of the main game.</summary>
+    sealed class RowReset : Component
     {
-        float shift;
+        ReusableMovingBackground2D Row => Node.Get<ReusableMovingBackground2D>();
 
-        protected override void OnLateFrame()
-        {
-            shift = (shift + drift * Clock.DeltaTime) % period;
-            var periods = MathF.Round((PlayerManager.GetPlayer().GetPositionX() - shift) / period);
-            Node.LocalPosition = Node.LocalPosition with { X = shift + periods * period };
-        }
+        protected override void OnWake() => LavaModeEvents.AfterGenerationPostReset += Row.ResetBackground;
+
+        protected override void OnDestroyed() => LavaModeEvents.AfterGenerationPostReset -= Row.ResetBackground;
     }
 }
