@@ -10,6 +10,8 @@ public abstract class ICharacterShoutSounds : HeadShout
     public readonly DebugInfo attackDebugInfo = new();
     public readonly DebugInfo releaseDebugInfo = new();
 
+    readonly LayerFader fader = new();
+
     public override void Soften(float share) => maxVolume *= share;
 
     public virtual void StopAllSounds()
@@ -24,6 +26,12 @@ public abstract class ICharacterShoutSounds : HeadShout
         VoleyballEvents.AfterGenerationReset += Silence;
     }
 
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        fader.Clear();
+    }
+
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
@@ -32,6 +40,7 @@ public abstract class ICharacterShoutSounds : HeadShout
 
     protected override void OnFrame()
     {
+        fader.Advance(Clock.DeltaTime);
         attackDebugInfo.Refresh();
         releaseDebugInfo.Refresh();
     }
@@ -40,7 +49,7 @@ public abstract class ICharacterShoutSounds : HeadShout
 
     protected override void Silence()
     {
-        KillSequences();
+        fader.Clear();
         StopAllSounds();
     }
 
@@ -49,13 +58,13 @@ public abstract class ICharacterShoutSounds : HeadShout
     {
         Silence();
         PlayAt(attackSource, maxVolume);
-        DelaySequence(attackSource.CalculateDuration() - overlap, handOn);
+        Cue(attackSource.CalculateDuration() - overlap, handOn);
     }
 
     /// <summary>Brings the release in over the attack and the loops.</summary>
     protected void Release(float time, params ReadOnlySpan<SoundSource> loops)
     {
-        KillSequences();
+        fader.Clear();
         PlayAt(releaseSource, 0);
         FadeSource(releaseSource, maxVolume, time);
         FadeSource(attackSource, 0, time);
@@ -65,27 +74,21 @@ public abstract class ICharacterShoutSounds : HeadShout
     protected void CrossFade(SoundSource from, SoundSource to, float time)
     {
         PlayAt(to, 0);
-        Sequence(Tweens.Number(0, maxVolume, time, Blend), OnFinish(from.Stop));
-
-        void Blend(float volume)
-        {
-            SetVolume(from, maxVolume - volume);
-            SetVolume(to, volume);
-        }
+        fader.Fade(from, maxVolume, 0, time, thenStop: true);
+        fader.Fade(to, 0, maxVolume, time);
     }
 
-    protected void StopAllInTime(float delay) => DelaySequence(delay, StopAllSounds);
+    protected void StopAllInTime(float delay) => Cue(delay, StopAllSounds);
 
-    static void SetVolume(SoundSource source, float volume) => source.Volume = volume * source.VolumeFactor;
+    protected void Cue(float delay, Action action) => fader.Cue(delay, action);
 
     static void PlayAt(SoundSource source, float volume)
     {
-        SetVolume(source, volume);
+        LayerFader.SetVolume(source, volume);
         source.Play();
     }
 
-    void FadeSource(SoundSource source, float end, float time) =>
-        Sequence(Tweens.Number(source.Volume, end, time, volume => SetVolume(source, volume)));
+    void FadeSource(SoundSource source, float end, float time) => fader.Fade(source, source.Volume, end, time);
 
     /// <summary>What one layer is doing, for whoever tunes the cross-fades.</summary>
     public sealed class DebugInfo

@@ -89,7 +89,7 @@ public sealed class Character4ShoutSounds : ICharacterShoutSounds
     }
 
     void ScheduleTurn(SoundSource from, SoundSource to) =>
-        DelaySequence(from.CalculateDuration() * crossFadeLoopLoopPhaseShift - crossFadeTimeLoopLoop, () =>
+        Cue(from.CalculateDuration() * crossFadeLoopLoopPhaseShift - crossFadeTimeLoopLoop, () =>
         {
             CrossFade(from, to, crossFadeTimeLoopLoop);
             ScheduleTurn(to, from);
