@@ -21,6 +21,7 @@ public static class FenwobbleGame
             RaceTuning.Catalogue(),
             Skins.Catalogue(),
             WheelTuning.Settings,
+            ParkTuning.Settings,
             Lava.Catalogue(),
             Volleyball.Settings,
             () => new ResultScreens(),

@@ -1,0 +1,34 @@
+namespace Fenwobble.Content;
+
+public static class ParkTuning
+{
+    public const int OpensAt = 5;
+
+    public static IdleArcadeSettings Settings() => new()
+    {
+        generalSettings = new() { isAvailable = true, fromLevel = OpensAt },
+        characterSettings = new()
+        {
+            speed = 7,
+            rotationLerp = 16,
+            cameraRotation = -90,
+            headsPrefabs =
+            [
+                .. new[] { Heads.Wobble, Heads.Clown, Heads.Strawberry, Heads.Alien, Heads.Pirate, Heads.Robot, Heads.Lion }
+                    .Select(Visitor),
+            ],
+        },
+        purchasableSettings = new()
+        {
+            delayBeforePurchase = 0.5f,
+            delayBeforeAds = 2.2f,
+            delayBeforeAdsCurve = new((0, 0), (0.5f, 0.62f), (1, 1)),
+        },
+    };
+
+    static Template Visitor(Head head)
+    {
+        var mesh = new Lazy<Mesh>(() => head.Still().Scaled(0.62f).Turned(y: 180).Bake());
+        return new(() => new(head.Name) { new MeshView(mesh.Value) });
+    }
+}
