@@ -4,12 +4,15 @@ public sealed partial class EventLayout
 {
     const float ButtonWidth = 600;
 
+    /// <summary>How long the splash or the confetti is in plain view before a result screen dims it.</summary>
+    const float OutcomeTime = 0.7f;
+
     public Node Win(Func<EventWinScreen.Parts, EventWinScreen> newScreen) => Result("win", "YOU WIN!", Palette.Green, out var frame,
             halo: Kit.Sunburst(UiRect.Centre(620, 620, y: 70)),
             emblem: Icons.Trophy,
             Kit.Button(UiRect.Top(ButtonWidth, Kit.ButtonHeight), Palette.Green, "NEXT").Named("Next")
                 .With(out BaseButton next).Piece("Text", out Label caption))
-        .With(newScreen(new() { frame = frame, nextButton = next, nextButtonText = caption }));
+        .With(Delayed(newScreen(new() { frame = frame, nextButton = next, nextButtonText = caption })));
 
     public Node Lose(string verdict, string caption, Picture replayIcon, Func<EventLoseScreen.Parts, EventLoseScreen> newScreen) =>
         Result("lose", verdict, Palette.Danger, out var frame,
@@ -17,7 +20,7 @@ public sealed partial class EventLayout
                 emblem: icon,
                 Kit.AdButton(UiRect.Top(ButtonWidth, 150), "SKIP LEVEL").With(out BaseButton skip),
                 Kit.Button(UiRect.Bottom(460, 120), Palette.Green, caption, replayIcon).Named("Replay").With(out BaseButton replay))
-            .With(newScreen(new() { frame = frame, skipButton = skip, replayButton = replay }));
+            .With(Delayed(newScreen(new() { frame = frame, skipButton = skip, replayButton = replay })));
 
     public Node PopUp(string invitation, Func<EventPopUp.Parts, EventPopUp> newPopUp) => Kit.Screen($"{name} pop-up",
             Kit.Dimmer(),
@@ -32,6 +35,12 @@ public sealed partial class EventLayout
         {
             playButton = play, noThanksButton = noThanks, modeProgress = progress, shownMutex = Assets.Get<LavaModePopUpShownMutex>(),
         }));
+
+    static CanvasElement Delayed(CanvasElement screen)
+    {
+        screen.showTime = OutcomeTime;
+        return screen;
+    }
 
     Node Result(string kind, string verdict, Rgba cloth, out EventResultScreen.Frame frame, Node halo, Picture emblem,
         params IEnumerable<Node> buttons)

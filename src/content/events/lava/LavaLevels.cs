@@ -1,8 +1,6 @@
-using static Fenwobble.Content.CoinPatterns;
-
 namespace Fenwobble.Content;
 
-/// <summary>All ground here is at least as high as the run-up, but for a step or two, since the lava lies just below that.</summary>
+/// <summary>No ground here lies more than a step below the run-up, since the lava comes next. Nor are there coins to stray for.</summary>
 public static class LavaLevels
 {
     /// <summary>How far a head sinks, which is out of sight.</summary>
@@ -15,47 +13,47 @@ public static class LavaLevels
 
     /// <summary>Broad islands and narrow channels.</summary>
     static Course HotFeet() => Start
-        .Ground(4).Gap(3).Coins(Arc(5))
-        .Ground(9).Coins(Row(3), x: 1).Gap(3.5f, rise: -1).Coins(Arc(5))
-        .Ground(8).Ramp(5, 2).Coins(Row(3))
-        .Ground(5).Gap(3.5f, rise: -1).Coins(Arc(5))
-        .Platform(8).Gap(3.5f).Coins(Arc(5))
+        .Ground(4).Gap(3)
+        .Ground(9).Gap(3.5f, rise: -1)
+        .Ground(8).Ramp(5, 2)
+        .Ground(5).Gap(3.5f, rise: -1)
+        .Platform(8).Gap(3.5f)
         .Ground(9);
 
     /// <summary>Two lakes, with nothing to stand on but what floats.</summary>
     static Course Rafting() => Start
-        .Ground(3).Step(1.5f).Ground(6).Bubbles(2).Coins(Row(6), y: 1.5f)
-        .Ground(8).Stairs(5, swing: 0.8f).Coins(Row(6), y: 0.8f)
-        .Ground(6).Gap(3.5f, rise: -1).Coins(Arc(5))
-        .Platform(7).Gap(4, rise: -0.5f).Coins(LongArc(6))
+        .Ground(3).Step(1.5f).Ground(6).Bubbles(2)
+        .Ground(8).Stairs(5, swing: 0.8f)
+        .Ground(6).Gap(3.5f, rise: -1)
+        .Platform(7).Gap(4, rise: -0.5f)
         .Ground(9);
 
     /// <summary>Hot air and springs do the carrying, and the player the steering.</summary>
     static Course Geysers() => Start
-        .Ground(3).Spring(8).Step(4).Ground(6).Coins(Row(3))
-        .Updraught(6).Coins(Ring(6), y: 2)
-        .Ground(9).Gap(4, rise: -1).Coins(LongArc(6))
-        .Ground(7).Updraught(10).Coins(Line(7, span: 8, rise: 2), y: 2)
-        .Ground(9).Flipper(10).Gap(5, rise: -3).Coins(LongArc(6), y: 1)
+        .Ground(3).Spring(8).Step(4).Ground(6)
+        .Updraught(6)
+        .Ground(9).Gap(4, rise: -1)
+        .Ground(7).Updraught(10)
+        .Ground(9).Flipper(10).Gap(5, rise: -3)
         .Ground(12);
 
     /// <summary>Too wide to hop: lower a bridge, then wait for the ferry.</summary>
     static Course TheFerry() => Start
-        .Ground(4).Gap(4).Coins(LongArc(6))
-        .Ground(7).Bridge(8).Coins(Row(6))
-        .Ground(4).Wagon(13).Coins(Row(8), y: 0.4f)
-        .Ground(7).Gap(4.5f, rise: -1).Coins(LongArc(6))
-        .Platform(6).Gap(4, rise: 1).Coins(Arc(5))
+        .Ground(4).Gap(4)
+        .Ground(7).Bridge(8)
+        .Ground(4).Wagon(13)
+        .Ground(7).Gap(4.5f, rise: -1)
+        .Platform(6).Gap(4, rise: 1)
         .Ground(8);
 
     /// <summary>Up the volcano's side, over its mouth, and down on what is left of the path.</summary>
     static Course TheCrater() => Start
-        .Ground(4).Gap(3.5f, rise: 1).Coins(Arc(5))
-        .Ground(6).Escalator(9, 5).Coins(Row(6), y: 0.3f)
-        .Ground(7).FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f))
-        .Ground(7).Gap(4.5f, rise: -2).Coins(LongArc(6))
-        .Platform(6).Gap(4.5f, rise: -2).Coins(LongArc(6))
-        .Platform(6).Gap(5, rise: -2).Coins(LongArc(6))
+        .Ground(4).Gap(3.5f, rise: 1)
+        .Ground(6).Escalator(9, 5)
+        .Ground(7).FerrisWheel()
+        .Ground(7).Gap(4.5f, rise: -2)
+        .Platform(6).Gap(4.5f, rise: -2)
+        .Platform(6).Gap(5, rise: -2)
         .Ground(9);
 
     static Template<Level> OverLava(Func<Course> lay) => new(() =>

@@ -12,9 +12,18 @@ public static class LavaSea
     const float Nearest = -24;
     const int PlateRows = 26;
 
+    // Behind the course the plates cool to a dark crust, against which a head in the air can be seen.
+    const float CoolsFrom = 6;
+    const float CoolsOver = 7;
+
     static readonly Rgba Melt = Hex(0xFFC933);
+    static readonly Rgba Crust = Hex(0x5A1F48);
     static readonly Rgba[] Plates = [Hex(0xFF6A1F), Hex(0xFF5426), Hex(0xFF8422), Hex(0xFF6A1F), Hex(0xF5432E), Hex(0xC22F33)];
     static readonly Rgba[] Sparks = [Hex(0xFFF08A), Melt, Hex(0xFF8422)];
+    static readonly Vector2 FallPlace = new(13, 76);
+    static readonly Picture Streaks = Picture.FromPixels(16, 32, (x, y) =>
+        MathF.Sin(y * MathF.Tau / 32 + 2.4f * (x / 2) * (x / 2)) > 0.2f ? Melt : Plates[0]);
+
     static readonly Mesh Drop = Shapes.Ball(0.5f, White, 7).Bake();
     static readonly Lazy<Mesh> FlowTile = new(() => Flow().Bake());
     static readonly Lazy<Mesh> ShoreTile = new(() => Volcanoes().Bake());
@@ -22,7 +31,7 @@ public static class LavaSea
     public static readonly Template Template = new(() => new("Lava sea")
     {
         Row(FlowTile.Value, Material.Unlit, drift: 0.9f).With(new HeadBobPosition { speed = 1.4f, deviation = 0.12f }),
-        Row(ShoreTile.Value, new() { SpecularColour = Clear, RimColour = Clear }, drift: 0),
+        Shore(),
         Bubbles(),
     });
 
@@ -43,8 +52,16 @@ public static class LavaSea
         new LavaModeFailParticle(),
     };
 
-    static Node Row(Mesh tile, Material material, float drift) =>
+    static Node Row(Mesh tile, Material? material = null, float drift = 0) =>
         Landscape.Endless(tile, material, drift).At(0, Surface).With(new RowReset());
+
+    static Node Shore()
+    {
+        var (row, pouring) = (Row(ShoreTile.Value), new Material { Shading = Shading.Unlit, Texture = Streaks });
+        foreach (var tile in row.Children)
+            tile.Add(new Node("Fall", FallPlace.X, 4, FallPlace.Y) { new MeshView(Mesh.Quad, pouring) }.Scaled(5, 8));
+        return row.With(new SharedUVScroller { material = pouring, scroll = true, scrollSpeed = new(0, 0.5f) });
+    }
 
     static Node Bubbles() => new("Bubbles", 0, Surface)
     {
@@ -74,8 +91,9 @@ public static class LavaSea
         var hand = new RandomSource(seed: 3);
         Model flow =
         [
-            Shapes.Quad(TileLength, shore - Nearest, Melt).At(0, (shore + Nearest) / 2, 0.08f),
-            Shapes.Quad(TileLength, horizon - shore + 4, Plates[2]).At(0, (horizon + shore) / 2 - 2, 0.04f),
+            Shapes.Quad(TileLength, CoolsFrom - Nearest, Melt).At(0, (CoolsFrom + Nearest) / 2, 0.08f),
+            Shapes.Quad(TileLength, shore - CoolsFrom, Melt).Shaded(Plates[2], Plates[5]).At(0, (shore + CoolsFrom) / 2, 0.08f),
+            Shapes.Quad(TileLength, horizon - shore + 4, Cooled(Plates[0], shore)).At(0, (horizon + shore) / 2 - 2, 0.04f),
         ];
         for (var row = 0; row < PlateRows; row++)
         {
@@ -85,10 +103,12 @@ public static class LavaSea
                 var reach = PlateWidth * hand.Range(0.47f, 0.54f);
                 var corners = Enumerable.Range(0, 6).Select(i => (i + 0.5f) * MathF.Tau / 6)
                     .Select(angle => Pushed(middle + reach * new Vector2(MathF.Cos(angle), MathF.Sin(angle))));
-                flow.Add(Shapes.Flat([.. corners], Plates[hand.Range(0, Plates.Length)]));
+                flow.Add(Shapes.Flat([.. corners], Cooled(Plates[hand.Range(0, Plates.Length)], middle.Y)));
             }
         }
         return flow.Turned(x: 90);
+
+        static Rgba Cooled(Rgba colour, float z) => Rgba.Lerp(colour, Crust, 0.82f * Maths.Clamp01((z - CoolsFrom) / CoolsOver + 0.4f));
 
         static Vector2 Pushed(Vector2 point)
         {
@@ -113,7 +133,7 @@ public static class LavaSea
         [
             volcano.At(-12, 0, 105),
             volcano.Scaled(0.7f).Turned(y: 30).At(19, 0, 130),
-            Shapes.Cone(12, 7, stone, 6, topRadius: 2).Faceted().At(13, 0, 78),
+            Shapes.Cone(7, 9, stone, 6, topRadius: 4).Faceted().At(5.5f, 0, 1).Mirrored().At(FallPlace.X, 0, FallPlace.Y),
             crags.At(-22, 0, 44),
             crags.Scaled(1.4f).At(-3, 0, 56),
             crags.Scaled(0.7f).Turned(y: 140).At(6, 0, 24),
