@@ -12,7 +12,7 @@ public class EventWindowTests
         using var game = new PlayedGame(SavedAt(11));
         Assert.False(Shows<EnterLavaModeButton>() || Prefs.HasKey(LavaModeEventManager.TimerKey));
 
-        Prefs.SetInt(LevelsManager.LevelKey, 11);
+        game.Win();
         game.Reset();
         Assert.True(Shows<EnterLavaModeButton>());
         Assert.StartsWith("71:59:5", Countdown);
@@ -42,7 +42,7 @@ public class EventWindowTests
         LavaModeEvents.RequestLavaEventPopUp.Call();
         Assert.True(mutex.isShown);
 
-        game.Tap<LavaModePopUp>("PLAY");
+        game.TapSettled<LavaModePopUp>("PLAY");
         game.AwaitPastAds(Shows<LavaModeStartScreen>);
         Assert.False(mutex.isShown || Shows<LavaModePopUp>());
     }

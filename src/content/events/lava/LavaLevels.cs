@@ -33,8 +33,8 @@ public static class LavaLevels
         .Ground(3).Spring(8).Step(4).Ground(6)
         .Updraught(6)
         .Ground(9).Gap(4, rise: -1)
-        .Ground(7).Updraught(10)
-        .Ground(9).Flipper(10).Gap(5, rise: -3)
+        .Ground(7).Updraught(5, height: 4).Step(2)
+        .Ground(9).Flipper(10).Gap(4.5f, rise: -5)
         .Ground(12);
 
     /// <summary>Too wide to hop: lower a bridge, then wait for the ferry.</summary>
