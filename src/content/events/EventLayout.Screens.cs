@@ -7,20 +7,22 @@ public sealed partial class EventLayout
     /// <summary>How long the splash or the confetti is in plain view before a result screen dims it.</summary>
     const float OutcomeTime = 0.7f;
 
-    public Node Win(Func<EventWinScreen.Parts, EventWinScreen> newScreen) => Result("win", "YOU WIN!", Palette.Green, out var frame,
-            halo: Kit.Sunburst(UiRect.Centre(620, 620, y: 70)),
-            emblem: Icons.Trophy,
+    static UiRect HaloPlace => UiRect.Centre(600, 600, y: 60);
+
+    public Node Win(Func<EventWinScreen.Parts, EventWinScreen> newScreen) => Result(
+            "YOU WIN!", Palette.Green, Icons.Trophy, Kit.Sunburst(HaloPlace), out var frame,
             Kit.Button(UiRect.Top(ButtonWidth, Kit.ButtonHeight), Palette.Green, "NEXT").Named("Next")
                 .With(out BaseButton next).Piece("Text", out Label caption))
         .With(Delayed(newScreen(new() { frame = frame, nextButton = next, nextButtonText = caption })));
 
-    public Node Lose(string verdict, string caption, Picture replayIcon, Func<EventLoseScreen.Parts, EventLoseScreen> newScreen) =>
-        Result("lose", verdict, Palette.Danger, out var frame,
-                halo: Kit.Icon(UiRect.Centre(560, 560, y: 70), Icons.Glow, colour),
-                emblem: icon,
-                Kit.AdButton(UiRect.Top(ButtonWidth, 150), "SKIP LEVEL").With(out BaseButton skip),
-                Kit.Button(UiRect.Bottom(460, 120), Palette.Green, caption, replayIcon).Named("Replay").With(out BaseButton replay))
-            .With(Delayed(newScreen(new() { frame = frame, skipButton = skip, replayButton = replay })));
+    /// <param name="goOn">What the replay button says and shows, since it does not lead to the same place in both events.</param>
+    public Node Lose(
+        string verdict, (string Caption, Picture Icon) goOn, Func<EventLoseScreen.Parts, EventLoseScreen> newScreen) => Result(
+            verdict, Palette.Danger, icon, Kit.Icon(HaloPlace, Icons.Glow, colour), out var frame,
+            Kit.AdButton(UiRect.Top(ButtonWidth, 150), "SKIP LEVEL").With(out BaseButton skip),
+            Kit.Button(UiRect.Bottom(460, 120), Palette.Green, goOn.Caption, goOn.Icon).Named("Replay")
+                .With(out BaseButton replay))
+        .With(Delayed(newScreen(new() { frame = frame, skipButton = skip, replayButton = replay })));
 
     public Node PopUp(string invitation, Func<EventPopUp.Parts, EventPopUp> newPopUp) => Kit.Screen($"{name} pop-up",
             Kit.Dimmer(),
@@ -33,7 +35,10 @@ public sealed partial class EventLayout
                 Kit.TextButton(UiRect.Bottom(480, 90, 40), "NO THANKS").With(out BaseButton noThanks)).PoppingIn())
         .With(newPopUp(new()
         {
-            playButton = play, noThanksButton = noThanks, modeProgress = progress, shownMutex = Assets.Get<LavaModePopUpShownMutex>(),
+            playButton = play,
+            noThanksButton = noThanks,
+            modeProgress = progress,
+            shownMutex = Assets.Get<LavaModePopUpShownMutex>(),
         }));
 
     static CanvasElement Delayed(CanvasElement screen)
@@ -42,10 +47,10 @@ public sealed partial class EventLayout
         return screen;
     }
 
-    Node Result(string kind, string verdict, Rgba cloth, out EventResultScreen.Frame frame, Node halo, Picture emblem,
+    Node Result(string verdict, Rgba cloth, Picture emblem, Node halo, out EventResultScreen.Frame frame,
         params IEnumerable<Node> buttons)
     {
-        var screen = Kit.Screen($"{name} {kind}",
+        var screen = Kit.Screen($"{name}: {verdict}",
             Kit.Dimmer().AsBase(out var background),
             Kit.Group("Sheet", UiRect.Centre(900, 1100, y: Kit.BannerHeight / 2 - 50),
                 Kit.Group("Verdict", UiRect.Top(900, 780),
@@ -54,7 +59,10 @@ public sealed partial class EventLayout
                     Kit.Ribbon(UiRect.Top(640, 170), verdict, cloth),
                     Road(UiRect.Bottom(RoadWidth, PrizeSide, 20), out var progress)).AsBase(out var verdictHolder),
                 Kit.Group("Buttons", UiRect.Bottom(ButtonWidth, 300), buttons).AsBase(out var buttonHolder)));
-        frame = new() { background = background, verdictHolder = verdictHolder, nextButtonHolder = buttonHolder, modeProgress = progress };
+        frame = new()
+        {
+            background = background, verdictHolder = verdictHolder, nextButtonHolder = buttonHolder, modeProgress = progress,
+        };
         return screen;
     }
 }

@@ -79,5 +79,6 @@ public sealed partial class EventLayout(EventMode mode, string name, Picture ico
         return road.With(progress);
     }
 
-    Node Knob(float x) => Kit.Icon(UiRect.Centre(KnobSide, KnobSide, x), null).With(out Image face).With(NewKnob(face, KnobFaces.All));
+    Node Knob(float x) =>
+        Kit.Icon(UiRect.Centre(KnobSide, KnobSide, x), null).With(out Image face).With(NewKnob(face, KnobFaces.All));
 }

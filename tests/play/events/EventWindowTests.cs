@@ -42,7 +42,7 @@ public class EventWindowTests
         LavaModeEvents.RequestLavaEventPopUp.Call();
         Assert.True(mutex.isShown);
 
-        game.TapSettled<LavaModePopUp>("PLAY");
+        game.Tap<LavaModePopUp>("PLAY");
         game.AwaitPastAds(Shows<LavaModeStartScreen>);
         Assert.False(mutex.isShown || Shows<LavaModePopUp>());
     }

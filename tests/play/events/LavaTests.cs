@@ -22,8 +22,8 @@ public class LavaTests
             Win(game);
             game.Run(2);
             Assert.Equal(level < Levels ? "HOME" : "CLAIM", On<LavaModeWinScreen>("Next").GetBelow<Label>().Text);
-            game.TapSettled<LavaModeWinScreen>("Next");
-            if (level == Levels) game.TapSettled<LuckyWheelNewHeadUnlocked>("USE IT");
+            game.Tap<LavaModeWinScreen>("Next");
+            if (level == Levels) game.Tap<LuckyWheelNewHeadUnlocked>("USE IT");
             game.AwaitPastAds(IsInMainGame);
         }
 
@@ -40,7 +40,7 @@ public class LavaTests
         using var game = new PlayedGame(SavedInEvents());
         Lose(game);
         Assert.InRange(PlayerManager.GetPlayer().GetPositionY(), LavaSea.Surface - 1, LavaSea.Surface + 2);
-        game.TapSettled<LavaModeLoseScreen>("Replay");
+        game.Tap<LavaModeLoseScreen>("Replay");
         game.AwaitPastAds(IsInMainGame);
 
         Assert.Equal(1, Mode.Levels.Current);
@@ -66,20 +66,20 @@ public class LavaTests
     {
         using var game = new PlayedGame(SavedInEvents(Levels - 1));
         Lose(game);
-        game.TapSettled<LavaModeLoseScreen>("SKIP LEVEL");
+        game.Tap<LavaModeLoseScreen>("SKIP LEVEL");
         game.CloseAd();
         game.Run(3);
         Assert.True(Shows<LavaModeLoseScreen>());
 
-        game.TapSettled<LavaModeLoseScreen>("SKIP LEVEL");
+        game.Tap<LavaModeLoseScreen>("SKIP LEVEL");
         game.WatchAd();
         game.AwaitPastAds(Shows<LavaModeStartScreen>);
         Assert.Equal((Levels, false), (Mode.Levels.Current, OwnsPrize));
 
         Lose(game);
-        game.TapSettled<LavaModeLoseScreen>("SKIP LEVEL");
+        game.Tap<LavaModeLoseScreen>("SKIP LEVEL");
         game.WatchAd();
-        game.TapSettled<LuckyWheelNewHeadUnlocked>("LATER");
+        game.Tap<LuckyWheelNewHeadUnlocked>("LATER");
         game.AwaitPastAds(IsInMainGame);
         Assert.Equal((Levels + 1, true), (Mode.Levels.Current, OwnsPrize));
     }
@@ -91,7 +91,7 @@ public class LavaTests
         using (var closed = new PlayedGame(saved)) Win(closed);
         using var game = new PlayedGame(saved);
         Assert.True(OwnsPrize);
-        game.TapSettled<LuckyWheelNewHeadUnlocked>("LATER");
+        game.Tap<LuckyWheelNewHeadUnlocked>("LATER");
         game.Reset();
         Assert.False(Shows<LuckyWheelNewHeadUnlocked>());
     }

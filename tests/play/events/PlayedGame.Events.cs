@@ -18,14 +18,6 @@ public sealed partial class PlayedGame
         RunUntil(() => mode.IsCurrent && !Shows<Splash>());
     }
 
-    /// <summary>Taps a button that springs up, and so would slip from under the finger if pressed at first sight.</summary>
-    public void TapSettled<T>(string button) where T : Component
-    {
-        RunUntil(Shows<T>, what: typeof(T).Name);
-        Run(1.6f);
-        Tap<T>(button);
-    }
-
     /// <summary>Closes any interstitial on the way, until the splash has lifted from what was awaited.</summary>
     public void AwaitPastAds(Func<bool> hasArrived)
     {

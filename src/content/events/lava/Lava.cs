@@ -14,7 +14,8 @@ public static class Lava
 
     static readonly SkinBackdrop Backdrop = SkinBackdrops.Backdrop(Hex(0x3A1450), Hex(0xFF9A5C), (40, 230), SkyPanel.Of(
         () => [Stars(50), Halo(26, Hex(0xFFD27A), 0.6f).Scaled(1.6f, 0.6f).At(0, -3)],
-        () => Cloud(Hex(0x7A3F72), Hex(0xC8586A)).Placed((-40, 9, 0.9f), (-18, 18, -1), (2, 6, 0.7f), (21, 15, 1.1f), (40, 4, -0.7f)),
+        () => Cloud(Hex(0x7A3F72), Hex(0xC8586A))
+            .Placed((-40, 9, 0.9f), (-18, 18, -1), (2, 6, 0.7f), (21, 15, 1.1f), (40, 4, -0.7f)),
         motes: Hex(0xFFD95C)));
 
     static readonly Template RunUpBlock = new(() =>

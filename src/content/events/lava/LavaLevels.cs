@@ -1,6 +1,6 @@
 namespace Fenwobble.Content;
 
-/// <summary>No ground here lies more than a step below the run-up, since the lava comes next. Nor are there coins to stray for.</summary>
+/// <summary>The lava lies just below the run-up, so a course climbs before it descends. Only main levels hold coins.</summary>
 public static class LavaLevels
 {
     /// <summary>How far a head sinks, which is out of sight.</summary>

@@ -108,7 +108,8 @@ public static class LavaSea
         }
         return flow.Turned(x: 90);
 
-        static Rgba Cooled(Rgba colour, float z) => Rgba.Lerp(colour, Crust, 0.82f * Maths.Clamp01((z - CoolsFrom) / CoolsOver + 0.4f));
+        static Rgba Cooled(Rgba colour, float z) =>
+            Rgba.Lerp(colour, Crust, 0.82f * Maths.Clamp01((z - CoolsFrom) / CoolsOver + 0.4f));
 
         static Vector2 Pushed(Vector2 point)
         {

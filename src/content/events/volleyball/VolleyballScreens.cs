@@ -33,8 +33,9 @@ public static class VolleyballScreens
     public static Node[] Results() =>
     [
         Layout.Win(parts => new VoleyballWinScreen(parts)),
-        Layout.Lose("MATCH LOST", "AGAIN", Icons.Replay, parts => new VoleyballLoseScreen(parts)),
+        Layout.Lose("MATCH LOST", ("AGAIN", Icons.Replay), parts => new VoleyballLoseScreen(parts)),
     ];
 
-    public static Node PopUp() => Layout.PopUp("Win five matches on the beach to get a new head!", parts => new VoleyballEventPopUp(parts));
+    public static Node PopUp() =>
+        Layout.PopUp("Win five matches on the beach to get a new head!", parts => new VoleyballEventPopUp(parts));
 }

@@ -46,13 +46,9 @@ public sealed class SoundManager : ISoundManager
         Events.RequestProgressionSkinUnlockGetSound += () => PlaySound(progressionSkinUnlockGetSound);
     }
 
-    static bool IsUnderWay(GlobalGameManager.GlobalGameManagerStatePlay mode) => mode.IsGameStarted() && !mode.IsGameSucceed();
-
     void OnPlayerGrounded()
     {
-        var modes = GlobalGameManager.GetInstance();
-        if (modes.IsGameState() && IsUnderWay(modes.GetGameState())) PlaySound(groundedSound);
-        else if (modes.IsLavaModeEventState() && IsUnderWay(modes.GetLavaModeEventState())) PlaySound(groundedSound);
+        if (GlobalGameManager.GetInstance().IsCourseUnderWay()) PlaySound(groundedSound);
     }
 
     void OnPlayerHitPushable()

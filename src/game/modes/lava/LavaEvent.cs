@@ -10,7 +10,8 @@ public sealed class LavaEvent() : EventMode(LevelKey, IncreaseKey)
 
     public override EventModeSettings Settings => LavaModeEventLevelsManager.GetSettings();
     public override IEventManager Manager => LavaModeEventManager.GetInstance();
-    public override GlobalGameManager.GlobalGameManagerStateEvent State => GlobalGameManager.GetInstance().GetLavaModeEventState();
+    public override GlobalGameManager.GlobalGameManagerStateEvent State =>
+        GlobalGameManager.GetInstance().GetLavaModeEventState();
 
     public override AttemptEvents Attempt => new(
         BeforeGenerationReset, Generation, AfterGenerationPreReset, AfterGenerationReset, AfterGenerationPostReset,

@@ -4,7 +4,8 @@ public sealed class VoleyballTimer() : EventTimer(EventMode.Volleyball);
 
 public sealed class VoleyballProgress(EventProgress.Parts parts) : EventProgress(EventMode.Volleyball, parts);
 
-public sealed class VoleyballProgressKnob(Image image, List<EventProgressKnob.StatusIcon> icons) : EventProgressKnob(image, icons);
+public sealed class VoleyballProgressKnob(Image image, List<EventProgressKnob.StatusIcon> icons)
+    : EventProgressKnob(image, icons);
 
 public sealed class VoleyballWinScreen(EventWinScreen.Parts parts) : EventWinScreen(EventMode.Volleyball, parts, "NEXT");
 

@@ -4,7 +4,8 @@ public sealed partial class AnalyticsManagerCorvantisGames
 {
     readonly List<(Event Occasion, Action Report)> modeReports = [];
 
-    public void ReportLavaModeProgressionEvent(string result) => Service.ReportAndLog("lava_event", new() { ["result"] = result });
+    public void ReportLavaModeProgressionEvent(string result) =>
+        Service.ReportAndLog("lava_event", new() { ["result"] = result });
 
     public void ReportVolleyballProgressionEvent(string result) =>
         Service.ReportAndLog("volleyball_event", new() { ["result"] = result });

@@ -32,7 +32,8 @@ public abstract class EventProgress(EventMode mode, EventProgress.Parts parts) :
 
 public abstract class EventProgressKnob(Image knobImage, List<EventProgressKnob.StatusIcon> statusIcons) : Base
 {
-    public void SetStatus(LevelProgressStatus status) => knobImage.Picture = statusIcons.Find(icon => icon.status == status)?.iconSprite;
+    public void SetStatus(LevelProgressStatus status) =>
+        knobImage.Picture = statusIcons.Find(icon => icon.status == status)?.iconSprite;
 
     public void AnimatePop() => ResetAnimations();
 
