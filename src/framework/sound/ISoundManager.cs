@@ -3,15 +3,13 @@ namespace Marrowkit.Core;
 /// <summary>Keeps the player's switch for sound effects, and plays and stops emitters only while it is on.</summary>
 public abstract class ISoundManager : BaseSingleton<ISoundManager>
 {
-    const string SoundKey = "sound";
-
     public bool defaultEnabled = true;
 
-    public static new bool IsEnabled() => PlayerPrefsX.GetBool(SoundKey, GetInstance().defaultEnabled);
+    public static new bool IsEnabled() => PlayerPrefsX.GetBool(PlayerPrefsKeys.SoundKey, GetInstance().defaultEnabled);
 
     public static void ToogleSound()
     {
-        PlayerPrefsX.SetBool(SoundKey, !IsEnabled());
+        PlayerPrefsX.SetBool(PlayerPrefsKeys.SoundKey, !IsEnabled());
         (IsEnabled() ? Events.SoundEnabled : Events.SoundDisabled).Call();
     }
 

@@ -17,6 +17,7 @@ public static class MenuScreen
                     VolleyballScreens.Entry().With(out EnterVoleyballButton enterVolleyball),
                     LavaScreens.Entry().With(out EnterLavaModeButton enterLava),
                     StoreScreen.MenuButton(UiRect.Bottom(180, 180, 50, -400)),
+                    MissionScreens.MenuButton(UiRect.Bottom(180, 180, 50, -200)),
                     RaceScreens.MenuButton(UiRect.Bottom(180, 180, 50))).As(out var usual)))
         .With(new Start
         {

@@ -1,10 +1,11 @@
 namespace Fenwobble.UI;
 
-/// <summary>The click and the buzz that answer an accepted press, and the bump of a counter.</summary>
+/// <summary>The click and the buzz that answer an accepted press, the bump of a counter and the pulse of a badge.</summary>
 public static class Feedback
 {
     const float BumpScale = 1.2f;
     const float BumpTime = 0.125f;
+    const float PulseTime = 0.2f;
 
     public static void Click()
     {
@@ -23,6 +24,13 @@ public static class Feedback
     {
         Events.RequestRigidVibration.Call();
         Events.RequestClickSound.Call();
+    }
+
+    public static void Pulse(Base badge)
+    {
+        badge.KillSequences();
+        badge.SetScale(1);
+        badge.Sequence(badge.Scale(BumpScale, PulseTime).Eased(Ease.InSine), badge.Scale(1, PulseTime).Eased(Ease.InSine)).Endless();
     }
 
     public static void Bump(Base holder)

@@ -14,6 +14,7 @@ public sealed class SkinManager : BaseSingleton<SkinManager>
 
     SkinSettings settings = null!;
     List<DefaultSettings> allSettings = [];
+    (string? Stored, int[] Hashes) unlocked = (null, []);
 
     public int SkinCount => allSettings.Count;
 
@@ -86,7 +87,13 @@ public sealed class SkinManager : BaseSingleton<SkinManager>
         TryUpgradeSkinsKeysV1();
     }
 
-    static int[] GetUnlockedHashes() => PlayerPrefsX.GetArray(UnlockedSkinsHashesKey, DefaultUnlockedSkinHashes);
+    /// <summary>Parses the stored list only when it has changed, since a mission on display may ask in every frame.</summary>
+    int[] GetUnlockedHashes()
+    {
+        var stored = Prefs.GetString(UnlockedSkinsHashesKey);
+        if (stored != unlocked.Stored) unlocked = (stored, PlayerPrefsX.GetArray(UnlockedSkinsHashesKey, DefaultUnlockedSkinHashes));
+        return unlocked.Hashes;
+    }
 
     /// <summary>Progress from before this mark numbered the skins otherwise, so its ownership starts afresh.</summary>
     static void TryUpgradeSkinsKeysV1()

@@ -65,9 +65,6 @@ public sealed class LuckyWheelButtonReferenceHolder : Component
 /// <summary>A badge that pulses while a spin can be had without an ad.</summary>
 public sealed class LuckyWheelFreeSpinIndicator : Base
 {
-    const float PulseScale = 1.2f;
-    const float PulseTime = 0.2f;
-
     protected override void OnEnabled()
     {
         SetScale(0);
@@ -90,9 +87,6 @@ public sealed class LuckyWheelFreeSpinIndicator : Base
 
     void TryPulse()
     {
-        if (!CanSpin()) return;
-        KillSequences();
-        SetScale(1);
-        Sequence(Scale(PulseScale, PulseTime).Eased(Ease.InSine), Scale(1, PulseTime).Eased(Ease.InSine)).Endless();
+        if (CanSpin()) Feedback.Pulse(this);
     }
 }
