@@ -27,6 +27,7 @@ public static class MainScene
         new VibrationManager(),
         new RateManager(),
         new TutorialManager(),
+        new DevPanelManager(),
     };
 
     static Node Playground() => new("Playground")
@@ -87,5 +88,6 @@ public static class MainScene
             RateScreen.Build(),
             TutorialScreen.Build()),
         Kit.Screens("Splash", SortOrder.Splash, SplashScreen.Build()),
+        DevScreens.Build(),
     };
 }

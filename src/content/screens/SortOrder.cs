@@ -15,6 +15,7 @@ public static class SortOrder
     public const int PopUps = 40;
     public const int Splash = 50;
     public const int Banner = 55;
+    public const int Developer = 58;
     public const int Notices = 60;
     public const int Loader = 65;
     public const int Consent = 70;

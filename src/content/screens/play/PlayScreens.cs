@@ -9,7 +9,7 @@ public static class PlayScreens
 
     public static readonly Template InfoText = new(() => Kit.Text(UiRect.Centre(400, 90), "", 72).With(new InfoText()));
 
-    public static Node Game() => Kit.Screen("In play", ReplayButton().OnClick<Game>(game => game.OnReplay())).With(new Game());
+    public static Node Game() => Kit.Screen("In play", ReplayButton().OnClick<Game>(game => game.OnReplay()).With(new DevPanelHideable())).With(new Game());
 
     public static Node ReplayButton() =>
         Kit.RoundButton(UiRect.TopLeft(120, 120, Kit.Margin, Kit.Margin), Palette.Sky, Icons.Replay).Named("Replay");
@@ -20,7 +20,8 @@ public static class PlayScreens
                     Milestone(-1, Palette.Sky, new LevelText { withLevelPrefix = false }),
                     Milestone(1, Palette.Grey, new NextLevelText { withLevelPrefix = false }),
                     RollingHead())
-                .With(new GameProgressBarFill { progressBar = fill.Node.Add(new Base()), animateTraslateShow = true }))
+                .With(new GameProgressBarFill { progressBar = fill.Node.Add(new Base()), animateTraslateShow = true })
+                .With(new DevPanelHideable()))
         .With(new Progress());
 
     public static Node SlideTutorial() => Kit.Screen("Slide tutorial",

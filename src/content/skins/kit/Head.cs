@@ -31,6 +31,9 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
     /// <summary>A still head that faces the camera, for turntables.</summary>
     public Template Preview => field ??= new(() => new Node(name) { new MeshView(Portrait) });
 
+    /// <summary>For the <see cref="HeadsScreenshoter"/>, which turns a head round and opens it by one blend shape.</summary>
+    public Template Posable => field ??= new(() => new Node(name) { new Node("Model") { new MeshView(Yawn) }.Turned(y: 180) });
+
     public Picture Icon => field ??= Photograph(Preview.Build, IconPixels);
 
     /// <summary>The icon, large enough to be the middle of a screen.</summary>
@@ -43,6 +46,7 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
     HeadDesign Design => field ??= recipe();
     Eye[] Eyes => field ??= [.. Design.Eyes?.Each ?? []];
     Mesh Portrait => field ??= Still(PortraitOpening).Bake();
+    Mesh Yawn => field ??= Morphing(opening => Still(opening * BlendShape.FullWeight / HeadsScreenshoter.OpenWeight));
     Mesh Face => field ??= Morphing(Design.Build);
     Mesh TongueMesh => field ??= Morphing(opening => Tongue.Build(Design.Tongue, opening));
     Mesh[] Pupils => field ??= [.. Eyes.Select(eye => Morphing(opening => Design.Eyes!.Look(eye, opening)))];

@@ -26,7 +26,7 @@ public sealed class Start : CanvasElement
         Events.LuckyWheelClosed += TryShowIfGameState;
         Events.TutorialPopUpShown += Show;
         Events.MissionPopUpHidden += Show;
-        Events.AfterGenerationPreReset += InstantShow;
+        Events.AfterGenerationPreReset += ShowAfresh;
         LavaModeEvents.AfterGenerationPreReset += InstantShow;
         Events.ExitGameState += InstantHide;
         LavaModeEvents.ExitState += InstantHide;
@@ -67,6 +67,13 @@ public sealed class Start : CanvasElement
     }
 
     protected override void OnStartHiding() => Events.UIStartHidden.Call();
+
+    // A reset can come while the menu is up, and its pieces read the level only as they appear.
+    void ShowAfresh()
+    {
+        InstantHide();
+        InstantShow();
+    }
 
     void TryShowIfGameState()
     {
