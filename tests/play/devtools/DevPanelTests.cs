@@ -108,7 +108,8 @@ public class DevPanelTests
         }
 
         Use(game, "ALL SKINS");
-        Assert.All(Assets.Get<SkinSettings>().All, skin => Assert.True(SkinManager.GetInstance().IsSkinUnlockedByHash(skin.skinHash)));
+        var skins = SkinManager.GetInstance();
+        Assert.All(Assets.Get<SkinSettings>().All, skin => Assert.True(skins.IsSkinUnlockedByHash(skin.skinHash)));
 
         PlayerPrefsX.SetDateTime("lucky.time", Clock.UtcNow);
         Use(game, "WHEEL CLOCK");
@@ -178,6 +179,7 @@ public class DevPanelTests
         Enter(game, Panel.rightSlide.forceTextArea, force);
         game.Tap<DevPanel>("Close");
         game.Run(0.5f);
+        game.RunUntil(() => PlayerManager.GetPlayer().rollBody.Node.Up.Y > 0.98f);
         game.Press();
         game.Run(0.2f);
         var takeOff = PlayerManager.GetPlayer().GetPositionX();

@@ -149,7 +149,8 @@ public class MissionTests
         Assert.Equal([1, 1], missions.Select(mission => mission.GetCurrentValue()));
     }
 
-    static string LineOf(MissionInfo row) => $"{row.nameText.Text} {(row.claimButtonHolder.IsActive ? "ready" : row.progressText.Text)}";
+    static string LineOf(MissionInfo row) =>
+        $"{row.nameText.Text} {(row.claimButtonHolder.IsActive ? "ready" : row.progressText.Text)}";
 
     static KeyValueStore Holding(KeyValueStore saved, params int[] slots)
     {

@@ -30,7 +30,8 @@ public static class Feedback
     {
         badge.KillSequences();
         badge.SetScale(1);
-        badge.Sequence(badge.Scale(BumpScale, PulseTime).Eased(Ease.InSine), badge.Scale(1, PulseTime).Eased(Ease.InSine)).Endless();
+        badge.Sequence(badge.Scale(BumpScale, PulseTime).Eased(Ease.InSine), badge.Scale(1, PulseTime).Eased(Ease.InSine))
+            .Endless();
     }
 
     public static void Bump(Base holder)

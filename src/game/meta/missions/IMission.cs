@@ -1,6 +1,6 @@
 namespace Fenwobble;
 
-/// <summary>A goal that pays coins. It counts between <see cref="OnEnter"/> and <see cref="OnExit"/>, until it is reached.</summary>
+/// <summary>A goal that pays coins. It counts between <see cref="OnEnter"/> and <see cref="OnExit"/>.</summary>
 /// <param name="fromLevel">The first level on which it counts.</param>
 public abstract class IMission(int coinsReward, int targetValue, int fromLevel = 2)
 {

@@ -91,7 +91,8 @@ public sealed class SkinManager : BaseSingleton<SkinManager>
     int[] GetUnlockedHashes()
     {
         var stored = Prefs.GetString(UnlockedSkinsHashesKey);
-        if (stored != unlocked.Stored) unlocked = (stored, PlayerPrefsX.GetArray(UnlockedSkinsHashesKey, DefaultUnlockedSkinHashes));
+        if (stored != unlocked.Stored)
+            unlocked = (stored, PlayerPrefsX.GetArray(UnlockedSkinsHashesKey, DefaultUnlockedSkinHashes));
         return unlocked.Hashes;
     }
 

@@ -63,7 +63,7 @@ public sealed class MissionsPopUp : MissionsView
     }
 }
 
-/// <summary>The card with the first mission. It stands beside the menu between levels, so it never asks the menu to hide.</summary>
+/// <summary>The card with the first mission. It stands beside the menu, so it never asks the menu to hide.</summary>
 public sealed class MissionHolder : MissionsView
 {
     public required MissionInfo missionInfo;
