@@ -28,7 +28,7 @@ public static class SkyPanel
 
     static Node Hung(Mesh still, Mesh drifting)
     {
-        var (camera, pose) = (Camera.Main!.Node, CameraRig.PlayPose);
+        var (camera, pose) = (StateMachineCamera.Camera.Node, CameraRig.PlayPose);
         var unit = 2 * Distance * MathF.Tan(pose.fov / 2 * Maths.DegreesToRadians) / 100;
         return new Node("Sky", camera.Position)
         {
