@@ -8,7 +8,8 @@ public static class WheelWidgets
 
     static UiRect MenuTile => UiRect.Bottom(180, 180, 50, 200);
 
-    public static Node MenuPlace() => Kit.Group("Wheel's place", MenuTile).With(new LuckyWheelButtonReferenceHolder());
+    public static Node MenuPlace(UiRect? rect = null) =>
+        Kit.Group("Wheel's place", rect ?? MenuTile).With(new LuckyWheelButtonReferenceHolder());
 
     public static Node MenuButton()
     {

@@ -9,19 +9,21 @@ public static class CameraRig
     public static Node Build() => new("Camera follower")
     {
         new CameraFollower { gameLerp = new(6, 2.5f, 6) },
-        new Node("Main camera")
-        {
-            new Camera { Backdrop = Backdrop.Colour },
-            new GadsmeCameraOnEnable(),
-            new MainCamera { settings = Poses(), updateType = UpdateType.Step },
-            new Node("Sky gradient")
-            {
-                new MeshView(Mesh.Quad, Material.Gradient(Rgba.White, Rgba.White)),
-                new GradientBackground(),
-                new SkinDependentCameraBackground(),
-            },
-        }.Tagged(Camera.MainTag),
+        Lens("Main camera").With(new MainCamera { settings = Poses(), updateType = UpdateType.Step }),
     };
+
+    /// <summary>A main camera with the sky behind it. Only one may be active at a time.</summary>
+    public static Node Lens(string name) => new Node(name)
+    {
+        new Camera { Backdrop = Backdrop.Colour },
+        new GadsmeCameraOnEnable(),
+        new Node("Sky gradient")
+        {
+            new MeshView(Mesh.Quad, Material.Gradient(Rgba.White, Rgba.White)),
+            new GradientBackground(),
+            new SkinDependentCameraBackground(),
+        },
+    }.Tagged(Camera.MainTag);
 
     /// <summary>Never drawn: the camera stops where it comes into view, so it is felt as the edge of the screen.</summary>
     public static Node BackWall() => new Node("Back wall")

@@ -15,10 +15,13 @@ public static class PhysicsLayers
     /// <summary>Loose things behind the line of play, which characters pass.</summary>
     public static Layer Behind => Layer.Named("Behind");
 
+    /// <summary>The volleyball and what it rebounds from. None of it is ground, or a head would stand on a wall.</summary>
+    public static Layer Court => Layer.Named("Court");
+
     public static LayerMask Ground => GameLayers.Default.LayerMask | Mechanism;
 
     public static CollisionMatrix Collisions() => new CollisionMatrix()
         .Ignore(Heads, Heads).Ignore(Heads, Bots).Ignore(Bots, Bots)
         .Ignore(BackWall, Bots).Ignore(BackWall, Layer.Default).Ignore(BackWall, Mechanism).Ignore(BackWall, Behind)
-        .Ignore(Mechanism, Layer.Default).Ignore(Behind, Heads).Ignore(Behind, Bots);
+        .Ignore(Mechanism, Layer.Default).Ignore(Behind, Heads).Ignore(Behind, Bots).Ignore(BackWall, Court);
 }

@@ -31,12 +31,14 @@ public sealed class TestPlayer
     public TestPlayer(TestWorld game, int seed)
     {
         (this.game, chance, planner) = (game, new(seed), new(sight));
-        ReactionTime = 0.08f + 0.12f * Maths.Repeat(seed * 0.618f, 1);
+        ReactionTime = ReactionTimeOf(seed);
         finger = new((int)MathF.Round(ReactionTime / game.FrameTime));
     }
 
-    /// <summary>From 80 to 200 ms, spread evenly over the seeds.</summary>
     public float ReactionTime { get; }
+
+    /// <summary>From 80 to 200 ms, spread evenly over the seeds.</summary>
+    public static float ReactionTimeOf(int seed) => 0.08f + 0.12f * Maths.Repeat(seed * 0.618f, 1);
 
     static Character Hero => PlayerManager.GetPlayer();
 

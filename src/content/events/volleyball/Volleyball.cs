@@ -11,7 +11,7 @@ public static class Volleyball
         skinHash = LifeguardSkin,
         background = SkinBackdrops.Day.Sky,
         fogSettings = SkinBackdrops.Day.Fog,
-        levels = [],
+        levels = Courts.All,
     };
 
     public static Node Build() => new("Volleyball event")
@@ -20,5 +20,6 @@ public static class Volleyball
         new VoleyballLevelsManager(),
         new VoleyballGenerationManager(),
         new VoleyballHideablesController(),
+        Beach.Build().With(new VoleyballHideable()).Inactive(),
     };
 }

@@ -20,14 +20,14 @@ public static class VolleyballScreens
                 Exit(),
                 Kit.Text(UiRect.Top(560, 110, 150), "Volleyball", 92),
                 Layout.Heading(out var progress),
-                MenuScreen.TapHint("TAP TO SERVE"),
+                ServeHint(),
                 StoreScreen.Tile(UiRect.Bottom(180, 180, 50, -400)).OnClick<VoleyballStartScreen>(menu => menu.OnStoreClick()),
-                WheelWidgets.MenuPlace()))
+                WheelWidgets.MenuPlace(UiRect.Bottom(180, 180, 50, 400))))
         .With(new VoleyballStartScreen(progress));
 
     public static Node Game() => Kit.Screen("Volleyball match",
             PlayScreens.ReplayButton().With(out BaseButton replay),
-            Kit.AboveBanner(MenuScreen.TapHint("TAP TO SERVE")).AsBase(out var hint))
+            Kit.AboveBanner(ServeHint()).AsBase(out var hint))
         .With(new VoleyballGameScreen { replayButton = replay, tutorialHolder = hint });
 
     public static Node[] Results() =>
@@ -38,4 +38,7 @@ public static class VolleyballScreens
 
     public static Node PopUp() =>
         Layout.PopUp("Win five matches on the beach to get a new head!", parts => new VoleyballEventPopUp(parts));
+
+    // Between the waiting ball and the heads.
+    static Node ServeHint() => Kit.Group("Serve hint", UiRect.Centre(720, 140, y: -45), MenuScreen.TapHint("TAP TO SERVE"));
 }

@@ -22,6 +22,8 @@ public partial class Character : Base
     readonly CharacterStateDeadTrigger stateDeadTrigger;
     readonly CharacterStateBelowLevel stateBelowLevel;
     readonly CharacterStateSimpleFinishTrigger stateSimpleFinishTrigger;
+    readonly CharacterStateVolleybalRoll stateVolleybalRoll;
+    readonly CharacterStateVolleybalAutoPlay stateVolleybalAutoPlay;
 
     /// <summary>The step's length at normal speed.</summary>
     float FixedDeltaTime;
@@ -39,6 +41,8 @@ public partial class Character : Base
         stateDeadTrigger = new(this);
         stateBelowLevel = new(this);
         stateSimpleFinishTrigger = new(this);
+        stateVolleybalRoll = new(this);
+        stateVolleybalAutoPlay = new(this);
     }
 
     public event Action? onHitFinishTrigger;

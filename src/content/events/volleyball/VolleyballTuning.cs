@@ -1,0 +1,42 @@
+namespace Fenwobble.Content;
+
+/// <summary>How the ball flies and how well the two sides play. The courts are tuned against these numbers.</summary>
+public static class VolleyballTuning
+{
+    public const float BallRadius = 0.6f;
+
+    public static readonly Vector3 ServePoint = new(0, 5.5f, 0);
+    public static readonly Vector3 PlayerSpawnPoint = new(-2.6f, CharacterRig.Radius, 0);
+    public static readonly Vector3 BotSpawnPoint = new(2.6f, CharacterRig.Radius, 0);
+
+    public static VolleyballCharacterConfig Player() => new() { rollSpeed = 4, rollSpeedLerp = 14, checkBallSideOffset = 0.5f };
+
+    /// <summary>The bot warms up in the first rally, then plays in earnest, and eases off the further the player trails.</summary>
+    public static List<VolleyballCharacterConfig> BotSteps() =>
+        [Bot(speed: 4, agility: 15), Bot(speed: 4.8f, agility: 18), Bot(speed: 4, agility: 13), Bot(speed: 3, agility: 9)];
+
+    /// <summary>Light and floating, so that there is time to get under it.</summary>
+    public static Node Ball() => new Node("Ball", ServePoint)
+    {
+        new Body2D { Kind = BodyKind.Kinematic, Mass = 0.15f, GravityScale = 0.4f, AngularDamping = 0.6f, IsContinuous = true }
+            .As(out var body),
+        new CircleCollider2D { Radius = BallRadius, Surface = new() { Friction = 0.05f, Bounciness = 0.6f } },
+        new VoleyballBall { randomSpeedUp = new(3, 4.5f), randomSpeedLeftRight = new(1.3f, 1.8f) },
+        new BallBounce
+        {
+            body = body,
+            groundLayers = PhysicsLayers.Ground,
+            leastRebound = new(5.5f, 1.2f),
+            headerDrive = 2.5f,
+            topSpeed = 10,
+        },
+    }.OnLayer(PhysicsLayers.Court);
+
+    static VolleyballCharacterConfig Bot(float speed, float agility) => new()
+    {
+        rollSpeed = speed,
+        rollSpeedLerp = agility,
+        checkBallSideOffset = 0.5f,
+        jumpAtBallPositionYRangeAtAutoPlay = new(1.75f, 4.2f),
+    };
+}
