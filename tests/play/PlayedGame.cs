@@ -6,7 +6,9 @@ public sealed partial class PlayedGame : TestWorld
     public static GlobalGameManager.GlobalGameManagerStateGame MainMode => GlobalGameManager.GetInstance().GetGameState();
 
     /// <summary>The catalogue's name for the head that is seen on the player.</summary>
-    public static string WornHead => SkinSettings.DecorateName(Find<SkinDependentHead>().parent.Children.Single().Name);
+    public static string WornHead => SkinSettings.DecorateName(SkinHolder.Children.Single().Name);
+
+    public static Node SkinHolder => PlayerManager.GetPlayer().Node.Get<SkinDependentHead>().parent;
 
     /// <summary>The progress of someone who has come as far as that level, and has turned down any skin offered there.</summary>
     public static KeyValueStore SavedAt(int level, int coins = 0)

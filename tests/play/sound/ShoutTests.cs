@@ -66,5 +66,5 @@ public sealed class ShoutTests : IDisposable
     public void Dispose() => game.Dispose();
 
     void Wear(string voice) =>
-        shout = ((Template)typeof(Voices).GetField(voice)!.GetValue(null)!).Spawn(PlayedGame.Find<SkinDependentHead>().parent);
+        shout = ((Template)typeof(Voices).GetField(voice)!.GetValue(null)!).Spawn(PlayedGame.SkinHolder);
 }

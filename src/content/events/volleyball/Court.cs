@@ -56,7 +56,7 @@ public sealed record Court(int ScoreToWin, float PlayerHalf, float BotHalf, floa
             UiRect.Centre(240, 150),
             new Canvas { IsInWorld = true },
             Kit.Text(UiRect.Centre(200, 44, y: 48), caption, 38),
-            Kit.RichText(UiRect.Centre(110, 110, x: -26, y: -22), "0", 92).With(out RichLabel score),
+            Kit.RichText(UiRect.Centre(110, 110, x: -26, y: -22), "0", 92, colour).With(out RichLabel score),
             Kit.Body(UiRect.Centre(80, 60, x: 52, y: -34), $"/{ScoreToWin}", 46),
         }.At(0, 0.95f, -0.12f).Scaled(0.01f),
         new VoleyballTableScore { text = score, characterWhoConceded = opponent },
