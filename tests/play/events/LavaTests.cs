@@ -140,10 +140,4 @@ public class LavaTests
     }
 
     static List<string> Results(PlayedGame game) => [.. game.Reports("lava_event").Select(report => $"{report["result"]}")];
-
-    static string Surroundings() => string.Join(", ",
-        Find<SkinDependentCameraBackground>().Node.Get<MeshView>().Material.GetColour(PropertyId.TopColour),
-        Atmosphere.FogColour, Physics2D.Gravity, Camera.Main!.Node.LocalPosition,
-        Shows<Finish>(), Shows<FinishLavaMode>(), Shows<LevelStartLavaMode>(), Shows<SkinDependentBackgroundPrefab>(),
-        string.Join(' ', Stage.FindAll<CanvasElement>().Select(screen => screen.Node.Name)));
 }

@@ -25,4 +25,11 @@ public sealed partial class PlayedGame
         if (FullScreenAd.Node.IsActive) CloseAd();
         RunUntil(() => hasArrived() && !Shows<Splash>());
     }
+
+    /// <summary>All that an event changes and must put back.</summary>
+    public static string Surroundings() => string.Join(", ",
+        Camera.Main!.Node.GetBelow<GradientBackground>().Node.Get<MeshView>().Material.GetColour(PropertyId.TopColour),
+        Atmosphere.FogColour, Physics2D.Gravity, Camera.Main!.Node.LocalPosition,
+        Shows<Finish>(), Shows<FinishLavaMode>(), Shows<LevelStartLavaMode>(), Shows<SkinDependentBackgroundPrefab>(),
+        string.Join(' ', Stage.FindAll<CanvasElement>().Select(screen => screen.Node.Name)));
 }

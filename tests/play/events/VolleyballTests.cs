@@ -25,16 +25,16 @@ public class VolleyballTests
             Assert.True(player.PlayUntil(IsOver));
             Assert.True(player.NetCrossings >= VolleyballPlayer.Points / 2);
 
-            if (Mode.State.IsGameLosed()) game.TapSettled<VoleyballLoseScreen>("Replay");
+            if (Mode.State.IsGameLosed()) game.Tap<VoleyballLoseScreen>("Replay");
             else
             {
-                game.TapSettled<VoleyballWinScreen>("Next");
+                game.Tap<VoleyballWinScreen>("Next");
                 court++;
             }
             if (court <= Courts) game.AwaitPastAds(Shows<VoleyballStartScreen>);
         }
 
-        game.TapSettled<LuckyWheelNewHeadUnlocked>("USE IT");
+        game.Tap<LuckyWheelNewHeadUnlocked>("USE IT");
         game.AwaitPastAds(Shows<Start>);
         Assert.Equal(SkinManager.GetInstance().GetSkinSettingsByHash(Mode.Settings.skinHash).name, WornHead);
         Assert.False(Shows<EnterVoleyballButton>());
@@ -46,12 +46,12 @@ public class VolleyballTests
         using var game = OnCourt(2);
         Lose(game);
         Assert.Equal("0:3", Score);
-        game.TapSettled<VoleyballLoseScreen>("Replay");
+        game.Tap<VoleyballLoseScreen>("Replay");
         game.AwaitPastAds(Shows<VoleyballStartScreen>);
         Assert.Equal((2, "0:0"), (Mode.Levels.Current, Score));
 
         Lose(game);
-        game.TapSettled<VoleyballLoseScreen>("SKIP LEVEL");
+        game.Tap<VoleyballLoseScreen>("SKIP LEVEL");
         game.WatchAd();
         game.AwaitPastAds(Shows<VoleyballStartScreen>);
         Assert.Equal(3, Mode.Levels.Current);

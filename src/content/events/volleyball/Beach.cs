@@ -1,6 +1,6 @@
 namespace Fenwobble.Content;
 
-/// <summary>What every volleyball match has, whichever its court: the two sides, the ball, the cameras and the cheering.</summary>
+/// <summary>What every match has, whichever its court: the two sides, the ball, the cameras and the cheering.</summary>
 public static class Beach
 {
     static readonly Mesh Grain = Shapes.Ball(0.5f, Rgba.White, sides: 6).Bake();

@@ -1,6 +1,6 @@
 namespace Fenwobble.Content;
 
-/// <summary>The plan of a court. The net stands at x = 0 with the player to its left; a shorter half is easier to defend.</summary>
+/// <summary>The plan of a court. The player stands left of the net, at x = 0. A shorter half is easier to defend.</summary>
 public sealed record Court(int ScoreToWin, float PlayerHalf, float BotHalf, float NetHeight, Shore Shore)
 {
     /// <summary>The ball goes no higher, which keeps it in view on the squarest screen.</summary>

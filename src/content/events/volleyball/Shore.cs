@@ -3,7 +3,7 @@ using static Marrowkit.Engine.Rgba;
 
 namespace Fenwobble.Content;
 
-/// <summary>The stretch of coast round a court, laid out for a camera that looks in from the left of the court's middle.</summary>
+/// <summary>The stretch of coast round a court, laid out for a camera that looks in a little from the left.</summary>
 /// <param name="Trim">The colour of the net's posts and the court's lines.</param>
 /// <param name="Sights">What stands on this beach alone, or lies off it.</param>
 public sealed record Shore(Rgba Sand, Rgba Sea, Rgba Trim, Func<Model> Sights)
@@ -59,6 +59,17 @@ public sealed record Shore(Rgba Sand, Rgba Sea, Rgba Trim, Func<Model> Sights)
         Rocks(Hex(0x9C92B6)).Scaled(0.4f).At(0.2f, 0, -10.5f),
     ]);
 
+    static readonly Lazy<Mesh> Gull = new(() => BeachModels.Gull().Bake());
+    static readonly Material SkyPaint = new() { Shading = Shading.Unlit, HasFog = false };
+    static readonly Lazy<Mesh> Surf = new(() => Shapes.Disc(1.3f, White, 12).At(-30, 0).Repeated(36, x: 2).Bake());
+
+    static readonly Lazy<Mesh> Clouds = new(() => new Model
+    {
+        SkyShapes.Round(7, Hex(0xFFF3B0)).At(22, 30, 2),
+        SkyShapes.Cloud(White, Hex(0xDDF0FF))
+            .Placed((-30, 24, 1.7f), (34, 14, -1.3f), (-14, 66, -1.5f), (18, 88, 1.9f), (72, 34, 1.8f), (110, 22, 2)),
+    }.Bake());
+
     public Model Scenery() => new()
     {
         Strip(-30, WaterLine - 2, Sand, Sand),
@@ -76,7 +87,7 @@ public sealed record Shore(Rgba Sand, Rgba Sea, Rgba Trim, Func<Model> Sights)
         Sights(),
     };
 
-    /// <summary>The surf and the clouds.</summary>
+    /// <summary>The surf, the clouds and a gull.</summary>
     public static Node Motion() => new("Surf and sky")
     {
         new Node("Tide", 0, 0.04f, WaterLine + 0.6f)
@@ -84,22 +95,12 @@ public sealed record Shore(Rgba Sand, Rgba Sea, Rgba Trim, Func<Model> Sights)
             new Node("Surf") { new HeadBobPosition { speed = 1.1f, deviation = 0.7f }, new MeshView(Surf.Value, Material.Unlit) },
         }.Turned(x: 90),
         new Node("Sky", 36, 0, Horizon) { new MeshView(Clouds.Value, SkyPaint) }.Turned(y: 11),
-        new Node("Flight path") { new Spline(new(-6, 15, 30), new(12, 18, 22), new(26, 14, 34), new(10, 20, 48)) { IsClosed = true }.As(out var path) },
+        new Node("Flight path")
+        {
+            new Spline(new(-6, 15, 30), new(12, 18, 22), new(26, 14, 34), new(10, 20, 48)) { IsClosed = true }.As(out var path),
+        },
         new Node("Gull") { new MeshView(Gull.Value, Matt), new PathFollower { pathCreator = path, speed = 3 } },
     };
-
-    static readonly Lazy<Mesh> Gull = new(() => BeachModels.Gull().Bake());
-
-    static readonly Material SkyPaint = new() { Shading = Shading.Unlit, HasFog = false };
-
-    static readonly Lazy<Mesh> Surf = new(() => Shapes.Disc(1.3f, White, 12).At(-30, 0).Repeated(36, x: 2).Bake());
-
-    static readonly Lazy<Mesh> Clouds = new(() => new Model
-    {
-        SkyShapes.Round(7, Hex(0xFFF3B0)).At(22, 30, 2),
-        SkyShapes.Cloud(White, Hex(0xDDF0FF))
-            .Placed((-30, 24, 1.7f), (34, 14, -1.3f), (-14, 66, -1.5f), (18, 88, 1.9f), (72, 34, 1.8f), (-72, 40, 1.5f), (110, 22, 2)),
-    }.Bake());
 
     static Model Strip(float near, float far, Rgba nearColour, Rgba farColour) =>
         Shapes.Quad(Breadth, far - near, nearColour).Shaded(nearColour, farColour).Turned(x: 90).At(30, -0.02f, (near + far) / 2);
@@ -109,6 +110,7 @@ public sealed record Shore(Rgba Sand, Rgba Sea, Rgba Trim, Func<Model> Sights)
         var (hand, ripple) = (new RandomSource(seed: 3), Shapes.Disc(0.5f, colour, 8).Scaled(length, length / 4).Turned(x: 90));
         return new() { Enumerable.Range(0, count).Select(_ => Strewn(hand.Range(near, far))) };
 
-        Model Strewn(float z) => ripple.Scaled(hand.Range(0.6f, 1.4f)).At(z / 5 + hand.Range(-spread, spread), z > WaterLine ? 0.05f : -0.01f, z);
+        Model Strewn(float z) => ripple.Scaled(hand.Range(0.6f, 1.4f))
+            .At(z / 5 + hand.Range(-spread, spread), z > WaterLine ? 0.05f : -0.01f, z);
     }
 }

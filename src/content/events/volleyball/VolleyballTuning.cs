@@ -11,7 +11,7 @@ public static class VolleyballTuning
 
     public static VolleyballCharacterConfig Player() => new() { rollSpeed = 4, rollSpeedLerp = 14, checkBallSideOffset = 0.5f };
 
-    /// <summary>The bot warms up in the first rally, then plays in earnest, and eases off the further the player trails.</summary>
+    /// <summary>The bot warms up for a rally, then plays in earnest, and eases off as the player falls behind.</summary>
     public static List<VolleyballCharacterConfig> BotSteps() =>
         [Bot(speed: 4, agility: 15), Bot(speed: 4.8f, agility: 18), Bot(speed: 4, agility: 13), Bot(speed: 3, agility: 9)];
 

@@ -1,6 +1,6 @@
 namespace Fenwobble.Voleyball;
 
-/// <summary>A view that the <see cref="CourtCamera"/> takes while this node is active: towards the node, along its z axis.</summary>
+/// <summary>A view for the <see cref="CourtCamera"/> while this node is active: towards the node, along its z axis.</summary>
 public sealed class CourtShot : Component
 {
     /// <summary>How many units the view spans from side to side, whatever the screen's shape.</summary>
