@@ -190,11 +190,10 @@ public class VolleyballTests
     static bool IsInView(Vector2 point) =>
         Camera.Main!.WorldToViewport(point.AtDepth()) is { X: > 0.03f and < 0.97f, Y: > 0.1f and < 0.95f };
 
-    /// <summary>A short cut to a point: puts the ball down in that side's far corner.</summary>
+    /// <summary>A short cut to a point: puts the ball down on that side of the net, before its head can get there.</summary>
     static void DropBall(PlayedGame game, VoleyballCharacterType side)
     {
-        var half = Stage.FindAll<VoleyballBallTrigger>().Single(trigger => trigger.characterTypeField == side).Node.Position.X;
-        (Ball.Position, Ball.Velocity) = (new(2 * half - Math.Sign(half) * 0.65f, 0.7f), new(0, -8));
+        (Ball.Position, Ball.Velocity) = (new(side == VoleyballCharacterType.bot ? 0.8f : -0.8f, 0.7f), new(0, -8));
         game.Run(0.1f);
     }
 
