@@ -12,11 +12,7 @@ public static class ParkTuning
             speed = 7,
             rotationLerp = 16,
             cameraRotation = -90,
-            headsPrefabs =
-            [
-                .. new[] { Heads.Wobble, Heads.Clown, Heads.Strawberry, Heads.Alien, Heads.Pirate, Heads.Robot, Heads.Lion }
-                    .Select(Visitor),
-            ],
+            headsPrefabs = Visitors.All,
         },
         purchasableSettings = new()
         {
@@ -25,10 +21,4 @@ public static class ParkTuning
             delayBeforeAdsCurve = new((0, 0), (0.5f, 0.62f), (1, 1)),
         },
     };
-
-    static Template Visitor(Head head)
-    {
-        var mesh = new Lazy<Mesh>(() => head.Still().Scaled(0.62f).Turned(y: 180).Bake());
-        return new(() => new(head.Name) { new MeshView(mesh.Value) });
-    }
 }

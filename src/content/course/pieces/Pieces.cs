@@ -16,7 +16,7 @@ public static partial class Pieces
     public static Course Kerb(this Course course) => course.Wall(height: 0.6f, width: 0.6f);
 
     /// <summary>Shows a model, which is made only the first time that this key asks for it.</summary>
-    static MeshView Look(string key, Func<Model> model, Material? material = null) =>
+    internal static MeshView Look(string key, Func<Model> model, Material? material = null) =>
         new(Meshes.GetOrAdd(key, _ => model().Bake()), material);
 
     /// <summary>Shows a model that turns into another as the view's first blend weight rises.</summary>
