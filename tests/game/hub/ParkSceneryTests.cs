@@ -49,7 +49,8 @@ public sealed class ParkSceneryTests() : TestWorld(FenwobbleGame.Define() with {
     [Fact]
     public void A_pendulum_rests_at_both_ends_and_swings_on()
     {
-        var arm = Add(new AttractionPendulum { fromRotation = new(0, 0, -30), toRotation = new(0, 0, 30), duration = 1, delay = 1 });
+        var reach = new Vector3(0, 0, 30);
+        var arm = Add(new AttractionPendulum { fromRotation = -reach, toRotation = reach, duration = 1, delay = 1 });
         foreach (var (wait, lean) in new[] { (1.5f, -0.5f), (2, 0.5f), (2, -0.5f) })
         {
             Run(wait);

@@ -14,7 +14,7 @@ public static partial class Rides
         "Carousel", Candy,
         () => Post(2.45f, 0.14f, Lemon, 20),
         Part("Roundabout", Roundabout).With(Spin(-42)).Holding(Circling(Ponies, PonyCircle, i =>
-            Part($"Pony {i}", () => Pony(Assorted(i + 2))).Holding(Seat(-0.12f, 0.72f, turn: -35)).With(new AttractionTrampoline
+            Part($"Pony {i}", () => Pony(Assorted(i + 2))).Holding(Seat(-0.12f, 0.68f, turn: -35).Scaled(0.85f)).With(new AttractionTrampoline
             {
                 from = 0.95f,
                 to = 1.55f,
@@ -26,7 +26,7 @@ public static partial class Rides
 
     static Model Roundabout() =>
     [
-        Post(2.3f, 0.3f, Teal, 16).Wedged(4, Cream),
+        Post(2.3f, 0.3f, Teal, 16).Wedged(4, Azure),
         Post(0.42f, CanopyHeight, Cherry).Striped(Vector3.UnitY, 0.6f, Cream),
         Post(0.05f, CanopyHeight, Lemon, 5).At(0.42f, 0, -PonyCircle).Around(Vector3.UnitY, Ponies),
         new Model
@@ -43,7 +43,7 @@ public static partial class Rides
     /// <summary>Gallops towards +x.</summary>
     static Model Pony(Rgba trim) =>
     [
-        Shapes.Capsule(0.3f, 1.4f, Cream, 8).Turned(z: 90).Banded(Vector3.UnitX, -0.42f, 0.2f, trim),
+        Shapes.Capsule(0.33f, 1.5f, Cream, 8).Turned(z: 90).Banded(Vector3.UnitX, -0.42f, 0.2f, trim),
         Shapes.Rod(new(0.45f, 0, 0), new(0.7f, 0.65f, 0), 0.17f, Cream),
         Shapes.Ellipsoid(0.36f, 0.2f, 0.19f, Cream, 8).Turned(z: -25).At(0.88f, 0.62f),
         Shapes.Ellipsoid(0.12f, 0.42f, 0.09f, trim, 6).Turned(z: -22).At(0.52f, 0.58f),
@@ -59,15 +59,16 @@ public static partial class Rides
     static Node BuildTeacups() => Ride(
         "Teacups", Violet,
         () => Post(2.55f, 0.14f, Violet, 20),
-        Part("Tray", () => Post(2.42f, 0.24f, Candy.Lighter(0.35f), 20).Wedged(5, Cream)).With(Spin(38)).Holding(
-            Circling(3, 1.62f, i => Part($"Cup {i}", () => Teacup(Assorted(i))).With(Spin(-130 - 25 * i)).Holding(Seat(0, 1.2f)))),
+        Part("Tray", () => Post(2.42f, 0.24f, Candy, 20).Wedged(5, Candy.Lighter(0.35f))).With(Spin(38)).Holding(
+            Circling(4, 1.6f, i =>
+                Part($"Cup {i}", () => Teacup(Assorted(i))).With(Spin(-130 - 25 * i)).Holding(Seat(0, 1.25f).Scaled(0.9f)))),
         new Node("Stand", 0, 1.5f) { Part("Teapot", Teapot).With(Swinging(new(0, 0, 13), 1.2f)) });
 
     static Model Teacup(Rgba colour) =>
     [
         Shapes.Lathe(Outlines.Of((0.5f, 0.24f), (0.8f, 0.36f), (0, 0.3f)), Cream, 14),
         Shapes.Lathe(Outlines.Of((0.35f, 0.3f), (0.62f, 0.55f), (0.72f, 0.98f)), colour, 14),
-        Shapes.Lathe(Outlines.Of((0.72f, 0.98f), (0.7f, 1.04f), (0.62f, 1.02f), (0.55f, 0.75f), (0, 0.75f)), Cream, 14),
+        Shapes.Lathe(Outlines.Of((0.72f, 0.98f), (0.7f, 1.04f), (0.62f, 1.02f), (0.55f, 0.75f), (0, 0.75f)), colour, 14),
         Shapes.Disc(0.11f, Cream, 8).Turned(x: -13).At(0, 0.76f, -0.685f).Around(Vector3.UnitY, 7),
         Shapes.Arc(0.2f, 0.06f, -110, 100, colour, 5, 5).At(0.72f, 0.74f),
     ];

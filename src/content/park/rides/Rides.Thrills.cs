@@ -5,10 +5,13 @@ namespace Fenwobble.Content;
 public static partial class Rides
 {
     const float ShipAxleHeight = 4.5f;
-    const float TowerHeight = 5.9f;
+    const float TowerHeight = 5.85f;
     const float WheelAxleHeight = 3.9f;
     const float WheelRadius = 2.05f;
     const int Cabins = 6;
+
+    static readonly Vector2[] Hull =
+        Outlines.Symmetric((0, -2.85f), (1.3f, -2.75f), (1.6f, -2.3f), (1.9f, -2.2f), (1.7f, -3), (1.1f, -3.6f), (0, -3.75f));
 
     static Node BuildPendulum() => Ride(
         "Pendulum", Azure,
@@ -21,10 +24,10 @@ public static partial class Rides
                 Shapes.Star(0.55f, 0.3f, Lemon).At(0, 0, -0.45f),
                 Flag(1.3f, Navy).At(0, 0, 1.1f),
             }.At(0, ShipAxleHeight),
-            Waves(Azure).At(0, 0, -1.3f),
-            Waves(Teal).Scaled(0.9f, 0.75f).At(0, 0, -1.9f),
+            Waves(Navy.Lighter(0.15f)).Scaled(1, 1.8f).At(0, 0, -0.95f),
+            Waves(Teal).Scaled(0.9f, 1.4f).At(0, 0, -1.75f),
         ],
-        Part("Ship", Ship).At(0, ShipAxleHeight).With(Swinging(new(0, 0, 33), 1.35f))
+        Part("Ship", Ship).At(0, ShipAxleHeight).With(Swinging(new(0, 0, 29), 1.35f))
             .Holding(Seat(-0.98f, -2.35f, -0.1f), Seat(0, -2.45f, -0.1f), Seat(0.98f, -2.35f, -0.1f)));
 
     /// <summary>Two striped legs that meet at the origin.</summary>
@@ -35,16 +38,13 @@ public static partial class Rides
         Shapes.Cylinder(0.38f, 0.45f, colour, 10).Turned(x: 90),
     ];
 
-    static Model Waves(Rgba colour) => Shapes.Extrusion(Outlines.Arc(0.48f, 0, 180, 6), 0.2f, colour).Topped(Cream)
+    static Model Waves(Rgba colour) => Shapes.Extrusion(Outlines.Arc(0.48f, 0, 180, 6), 0.1f, colour).Topped(Cream)
         .Repeated(5, x: 0.92f).At(-1.84f, 0);
 
     /// <summary>Hangs from the origin.</summary>
     static Model Ship() =>
     [
-        Shapes.Extrusion(
-                Outlines.Symmetric((0, -2.85f), (1.3f, -2.75f), (1.6f, -2.3f), (1.9f, -2.2f), (1.7f, -3), (1.1f, -3.6f), (0, -3.75f)),
-                1.3f, Timber, 0.08f)
-            .Banded(Vector3.UnitY, -3.4f, -2.98f, Cherry).Topped(Lemon),
+        Shapes.Extrusion(Hull, 1.3f, Timber, 0.08f).Banded(Vector3.UnitY, -3.4f, -2.98f, Cherry).Topped(Lemon),
         new Model { Shapes.Disc(0.16f, Lemon, 8), Shapes.Disc(0.1f, Navy, 8).At(0, 0, -0.01f) }
             .Repeated(4, x: 0.7f).At(-1.05f, -3.19f, -0.665f),
         Shapes.Rod(new(1.7f, -2.3f, 0), Vector3.Zero, 0.06f, Lemon, 5).Mirrored(),
@@ -55,7 +55,7 @@ public static partial class Rides
     ];
 
     static Node BuildDropTower() => Ride(
-        "Drop tower", Cherry,
+        "Drop tower", Orange,
         () =>
         [
             Post(1.9f, 0.16f, Lemon, 16).Wedged(8, Navy),
@@ -95,7 +95,7 @@ public static partial class Rides
     ];
 
     static Node BuildFerrisWheel() => Ride(
-        "Ferris wheel", Lemon.Darker(0.05f),
+        "Ferris wheel", Teal,
         () =>
         [
             Trestle(WheelAxleHeight, Violet).At(0, WheelAxleHeight, 0.95f),
@@ -114,8 +114,8 @@ public static partial class Rides
 
     static Model Wheel() =>
     [
-        Shapes.Torus(WheelRadius, 0.11f, Candy, 24, 5).Wedged(6, Cream).Turned(x: 90),
-        Shapes.Torus(WheelRadius * 0.55f, 0.07f, Teal, 18, 4).Turned(x: 90),
+        Shapes.Torus(WheelRadius, 0.11f, Cherry, 24, 5).Wedged(6, Cream).Turned(x: 90),
+        Shapes.Torus(WheelRadius * 0.55f, 0.07f, Candy, 18, 4).Turned(x: 90),
         Shapes.Box(WheelRadius, 0.08f, 0.08f, Cream).At(WheelRadius / 2, 0).Around(Vector3.UnitZ, 2 * Cabins),
         Shapes.Rod(new(WheelRadius, 0, 0), new(WheelRadius, 0, -0.9f), 0.06f, Navy, 4).Around(Vector3.UnitZ, Cabins),
         Bulb(Lemon).Scaled(1.5f).At(0, WheelRadius, -0.05f).Around(Vector3.UnitZ, Cabins),
@@ -127,7 +127,7 @@ public static partial class Rides
     static Model Cabin(Rgba colour) =>
     [
         Shapes.Lathe(Outlines.Of((0, -1.35f), (0.42f, -1.3f), (0.6f, -0.88f)), colour, 10),
-        Shapes.Lathe(Outlines.Of((0.6f, -0.88f), (0.5f, -0.86f), (0, -1.1f)), Cream, 10),
+        Shapes.Lathe(Outlines.Of((0.6f, -0.88f), (0.5f, -0.86f), (0, -1.1f)), Palette.Shade(colour), 10),
         Shapes.Arc(0.56f, 0.045f, 0, 180, colour, 6, 3).Scaled(1, 1.6f).At(0, -0.9f),
     ];
 }

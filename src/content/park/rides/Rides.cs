@@ -71,8 +71,8 @@ public static partial class Rides
     [
         Shapes.Extrusion(Outlines.Rectangle(DeckSide, DeckSide, 0.7f), DeckHeight, colour, bevel: 0.06f).Turned(x: 90)
             .At(0, -DeckHeight / 2 - 0.02f).Keeping(facet => facet.Normal.Y > -0.5f),
-        Shapes.Flat(Outlines.Rectangle(DeckSide - 0.5f, DeckSide - 0.5f, 0.5f), colour.Lighter(0.55f)).Turned(x: 90)
-            .Checked(Vector3.UnitX, Vector3.UnitZ, 1.2f, colour.Lighter(0.7f)),
+        Shapes.Flat(Outlines.Rectangle(DeckSide - 0.5f, DeckSide - 0.5f, 0.5f), colour.Lighter(0.25f)).Turned(x: 90)
+            .Checked(Vector3.UnitX, Vector3.UnitZ, 1.2f, colour.Lighter(0.42f)),
     ];
 
     static Model Bulb(Rgba colour) => Shapes.Ball(0.12f, colour, 6);
