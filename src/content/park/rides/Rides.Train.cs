@@ -12,7 +12,7 @@ public static partial class Rides
         Node[] train = [Part("Locomotive", Locomotive), .. Enumerable.Range(1, 3).Select(Carriage)];
         var line = Outlines.Circle(TrackRadius, 8).Select(point => new Vector3(point.X, 0.1f, point.Y));
         return Ride(
-            "Train", Lime,
+            "Train", Lemon,
             () => [Track(), Windmill()],
             Part("Sails", Sails).At(0, 2.55f, -0.75f).Turned(x: 15).With(new Rotator { angularVelocity = new(0, 0, -55) }),
             new Node("Line")
@@ -40,7 +40,7 @@ public static partial class Rides
 
     static Model Track() =>
     [
-        Shapes.Ring(TrackRadius - 0.55f, TrackRadius + 0.45f, Lemon.Lighter(0.5f), 24).Turned(x: 90).At(0, 0.02f),
+        Shapes.Ring(TrackRadius - 0.55f, TrackRadius + 0.45f, Cream, 24).Turned(x: 90).At(0, 0.02f),
         Shapes.Quad(Gauge + 0.25f, 0.2f, Timber).Turned(x: 90).At(TrackRadius, 0.04f).Around(Vector3.UnitY, 24),
         new[] { -Gauge / 2, Gauge / 2 }.Select(side => Shapes.Torus(TrackRadius + side, 0.05f, Navy, 24, 3).At(0, 0.07f)),
     ];
