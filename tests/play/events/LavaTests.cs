@@ -62,6 +62,20 @@ public class LavaTests
     }
 
     [Fact]
+    public void Winning_the_last_level_while_a_replay_waits_for_the_splash_still_leads_to_the_prize()
+    {
+        using var game = new PlayedGame(SavedInEvents(Levels));
+        game.Enter(Mode);
+        game.Tap();
+        GlobalGameManager.GetInstance().ReplayGameMode();
+        Events.PlayerEnterSimpleFinishTrigger.Call();
+        game.Run(3);
+
+        game.Tap<LavaModeWinScreen>("Next");
+        Assert.True(OwnsPrize);
+    }
+
+    [Fact]
     public void Only_a_watched_ad_skips_a_level_and_skipping_the_last_pays_the_skin()
     {
         using var game = new PlayedGame(SavedInEvents(Levels - 1));

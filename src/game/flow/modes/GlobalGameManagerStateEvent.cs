@@ -15,7 +15,11 @@ public sealed partial class GlobalGameManager
 
         protected override AttemptEvents Bus { get; }
 
-        public override void ResetGame() => Events.RequestSplashAction.Call(ForceResetGame);
+        // Play goes on while the splash fades in. If that wins the last level, there is no next one to build.
+        public override void ResetGame() => Events.RequestSplashAction.Call(() =>
+        {
+            if (!(IsGameSucceed() && mode.IsLastLevel)) ForceResetGame();
+        });
 
         public void SkipLevel() => mode.Levels.SaveIncrease();
 
