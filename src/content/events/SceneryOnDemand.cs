@@ -8,6 +8,6 @@ public sealed class SceneryOnDemand(Event occasion, params Template[] scenery) :
     void PutUp()
     {
         occasion.Remove(PutUp);
-        foreach (var template in scenery) template.Spawn(Vector3.Zero, Quaternion.Identity, Node);
+        foreach (var template in scenery) template.Spawn(Node);
     }
 }

@@ -8,7 +8,7 @@ public static class CameraRig
 
     public static Node Build() => new("Camera follower")
     {
-        new CameraFollower { gameLerp = new(6, 2.5f, 6) },
+        new CameraFollower { gameLerp = new(6, 2.5f, 6), idleArcadeLerp = 6 },
         Lens("Main camera").With(new MainCamera { settings = Poses(), updateType = UpdateType.Step }),
     };
 
@@ -43,7 +43,14 @@ public static class CameraRig
             duration = 0.9f,
             ease = Ease.InOutSine,
         },
-        stateIdleArcadeStart = new(),
-        stateIdleArcade = new(),
+        stateIdleArcadeStart = new() { localPosition = new(-24, 34, 0), localRotation = new(52, 90, 0), fov = 48 },
+        stateIdleArcade = new()
+        {
+            localPosition = new(-19, 21, 0),
+            localRotation = new(44, 90, 0),
+            fov = 48,
+            duration = 1,
+            ease = Ease.OutCubic,
+        },
     };
 }

@@ -44,6 +44,7 @@ public static class MainScene
         new Node("Fog") { new SkinDependentFog() },
         AdDrone.Build().InMainGameOnly(),
         Race.Build(),
+        Park.Build(),
         Lava.Build(),
         Volleyball.Build(),
     };
@@ -58,6 +59,7 @@ public static class MainScene
         Controls.Build(),
         Kit.Screens("Play", SortOrder.Play,
             MenuScreen.Build(),
+            ParkScreens.Build(),
             LavaScreens.Start(),
             VolleyballScreens.Start(),
             VolleyballScreens.Game(),

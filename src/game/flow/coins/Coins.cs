@@ -26,6 +26,7 @@ public sealed class Coins : CanvasElement
     {
         Events.AfterGenerationReset += OnReset;
         LavaModeEvents.AfterGenerationReset += OnReset;
+        IdleArcadeEvents.EnterIdleArcadeFinish += OnReset;
         Events.CoinsCountChanged += OnCoinsCountChanged;
         Events.RequestCoinsUpdateToActual += OnRequestCoinsUpdateToActual;
         Events.CoinPickUp += OnCoinPickUp;

@@ -8,6 +8,7 @@ public sealed partial class GlobalGameManager : BaseSingleton<GlobalGameManager>
     readonly StateMachine<GlobalGameManagerState> states = new();
     GlobalGameManagerStateDummy stateDummy = null!;
     GlobalGameManagerStateGame stateGame = null!;
+    GlobalGameManagerStateIdleArcade stateIdleArcade = null!;
     GlobalGameManagerStateLavaModeEvent stateLavaModeEvent = null!;
     GlobalGameManagerStateVoleyball stateVoleyball = null!;
     bool isGameResetAvailable;
@@ -15,6 +16,8 @@ public sealed partial class GlobalGameManager : BaseSingleton<GlobalGameManager>
     public bool IsState(GlobalGameManagerState state) => states.Current == state;
 
     public bool IsGameState() => states.Current == stateGame;
+
+    public bool IsIdleArcadeState() => states.Current == stateIdleArcade;
 
     public bool IsLavaModeEventState() => states.Current == stateLavaModeEvent;
 
@@ -32,6 +35,8 @@ public sealed partial class GlobalGameManager : BaseSingleton<GlobalGameManager>
 
     public GlobalGameManagerStateGame GetGameState() => stateGame;
 
+    public GlobalGameManagerStateIdleArcade GetIdleArcadeState() => stateIdleArcade;
+
     public GlobalGameManagerStateLavaModeEvent GetLavaModeEventState() => stateLavaModeEvent;
 
     public GlobalGameManagerStateVoleyball GetVoleyballState() => stateVoleyball;
@@ -43,6 +48,14 @@ public sealed partial class GlobalGameManager : BaseSingleton<GlobalGameManager>
     {
         Events.ResetAvailable.Call();
         Events.RequestReset.Call();
+    }
+
+    /// <summary>At once, without a splash.</summary>
+    public bool TryForceEnterIdleArcade()
+    {
+        if (!stateIdleArcade.IsAvailable()) return false;
+        ChangeState(stateIdleArcade);
+        return true;
     }
 
     public void EnterLavaModeEvent(Action? onFinish = null) => EnterBehindSplash(stateLavaModeEvent, onFinish);
@@ -63,6 +76,7 @@ public sealed partial class GlobalGameManager : BaseSingleton<GlobalGameManager>
         base.OnWake();
         stateDummy = new(this);
         stateGame = new(this);
+        stateIdleArcade = new(this);
         stateLavaModeEvent = new(this);
         stateVoleyball = new(this);
         ChangeState(stateDummy);

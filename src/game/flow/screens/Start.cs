@@ -13,6 +13,13 @@ public sealed class Start : CanvasElement
     public required ExitVoleyballButton exitVolleyballButton;
     public LevelButton[] levelButtons = [];
 
+    /// <summary>What the hub button of any menu does.</summary>
+    public static void VisitHub()
+    {
+        Feedback.Click();
+        Events.RequestSplashAction.Call(() => GlobalGameManager.GetInstance().TryForceEnterIdleArcade());
+    }
+
     public override void Subscribe()
     {
         Events.StoreShown += Hide;
@@ -52,6 +59,8 @@ public sealed class Start : CanvasElement
         Events.RequestMissionsPopUpShow.Call();
         Feedback.Click();
     }
+
+    public void OnHubClick() => VisitHub();
 
     public void OnClick() => Feedback.Click();
 

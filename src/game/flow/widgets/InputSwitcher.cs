@@ -11,11 +11,14 @@ public sealed class InputSwitcher : Base
         Events.EnterGameState += UseTouchpad;
         LavaModeEvents.EnterState += UseTouchpad;
         VoleyballEvents.EnterState += UseTouchpad;
+        IdleArcadeEvents.EnterIdleArcadeFinish += () => Switch(touchpad, joystick);
     }
 
-    void UseTouchpad()
+    void UseTouchpad() => Switch(joystick, touchpad);
+
+    static void Switch(Node from, Node to)
     {
-        touchpad.SetActive(true);
-        joystick.SetActive(false);
+        from.SetActive(false);
+        to.SetActive(true);
     }
 }

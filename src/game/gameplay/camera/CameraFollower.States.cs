@@ -16,6 +16,21 @@ public sealed partial class CameraFollower
         public override void OnExit() => host.Activate();
     }
 
+    sealed class CameraFollowerStateTrackPlayerIdleArcade(CameraFollower host) : CameraFollowerState(host)
+    {
+        CharacterIdleArcade characterIdleArcade = null!;
+
+        public override void OnEnter()
+        {
+            characterIdleArcade = IdleArcadePlayerManager.GetInstance().character;
+            host.SetRotation(Rotations.FromEuler(y: IdleArcadeSettings.Current.characterSettings.cameraRotation));
+            host.SetPosition(characterIdleArcade.GetPosition());
+        }
+
+        public override void OnLateUpdate() => host.SetPosition(Vector3.Lerp(
+            host.GetPosition(), characterIdleArcade.GetPosition(), Maths.Clamp01(host.idleArcadeLerp * Clock.DeltaTime)));
+    }
+
     sealed class CameraFollowerStateTrackPlayer(CameraFollower host) : CameraFollowerState(host)
     {
         public override void OnEnter()

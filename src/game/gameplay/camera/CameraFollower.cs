@@ -8,8 +8,12 @@ public sealed partial class CameraFollower : Base
     /// <summary>Follow rate for each axis, per second.</summary>
     public required Vector3 gameLerp;
 
+    /// <summary>Follow rate in the park, per second.</summary>
+    public required float idleArcadeLerp;
+
     readonly StateMachine<CameraFollowerState> states = new();
     CameraFollowerStateTrackPlayer stateTrackPlayer = null!;
+    CameraFollowerStateTrackPlayerIdleArcade stateTrackPlayerIdleArcade = null!;
     CameraFollowerStateDisabled stateDisabled = null!;
     Character character = null!;
     Node backWall = null!;
@@ -17,9 +21,11 @@ public sealed partial class CameraFollower : Base
     protected override void OnWake()
     {
         stateTrackPlayer = new(this);
+        stateTrackPlayerIdleArcade = new(this);
         stateDisabled = new(this);
         Events.AfterGenerationPostReset += TrackPlayer;
         LavaModeEvents.AfterGenerationPostReset += TrackPlayer;
+        IdleArcadeEvents.EnterIdleArcadeFinish += () => states.Change(stateTrackPlayerIdleArcade);
         VoleyballEvents.EnterState += () => states.Change(stateDisabled);
     }
 

@@ -25,15 +25,23 @@ public sealed class MainCamera : StateMachineCamera
         parent = Node.Parent;
         Events.AfterGenerationReset += TakeStartPose;
         Events.PlayerTriggeredFinish += FlyToFinish;
+        IdleArcadeEvents.PostEnterIdleArcadeFinish += SwoopIntoPark;
     }
 
     protected override void OnDestroyed()
     {
         Events.AfterGenerationReset -= TakeStartPose;
         Events.PlayerTriggeredFinish -= FlyToFinish;
+        IdleArcadeEvents.PostEnterIdleArcadeFinish -= SwoopIntoPark;
     }
 
     void TakeStartPose() => ChangeStateInstantly(settings.stateStart);
+
+    void SwoopIntoPark()
+    {
+        ChangeStateInstantly(settings.stateIdleArcadeStart);
+        ChangeState(settings.stateIdleArcade);
+    }
 
     void FlyToFinish()
     {

@@ -23,6 +23,8 @@ public abstract class ISkinDependable : Base
         Events.AfterGenerationReset += OnAfterGenerationReset;
         Events.SkinSelectChanged += TryUpdateSkin;
         Events.RequestAdWatchSkinTryApproved += TryUpdateSkin;
+        IdleArcadeEvents.EnterIdleArcadeFinish += OnEnterIdleArcadeFinish;
+        IdleArcadeEvents.ExitIdleArcadeFinish += OnExitIdleArcadeFinish;
         LavaModeEvents.EnterState += OnEnterLavaModeEvent;
         VoleyballEvents.EnterState += OnEnterVolleyballState;
     }
@@ -33,6 +35,8 @@ public abstract class ISkinDependable : Base
         Events.AfterGenerationReset -= OnAfterGenerationReset;
         Events.SkinSelectChanged -= TryUpdateSkin;
         Events.RequestAdWatchSkinTryApproved -= TryUpdateSkin;
+        IdleArcadeEvents.EnterIdleArcadeFinish -= OnEnterIdleArcadeFinish;
+        IdleArcadeEvents.ExitIdleArcadeFinish -= OnExitIdleArcadeFinish;
         LavaModeEvents.EnterState -= OnEnterLavaModeEvent;
         VoleyballEvents.EnterState -= OnEnterVolleyballState;
     }

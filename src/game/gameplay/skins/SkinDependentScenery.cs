@@ -60,9 +60,10 @@ public sealed class SkinDependentFog : ISkinDependable
 
     protected override void InstantiateNewSelection(int skinHash) => Spread(SettingsOf(skinHash).fog);
 
-    static void Spread(SkinSettings.FogSettings fog)
+    void Spread(SkinSettings.FogSettings fog)
     {
         (Atmosphere.IsFogEnabled, Atmosphere.FogColour) = (fog.isEnabled, fog.color);
         (Atmosphere.FogStart, Atmosphere.FogEnd) = (fog.start, fog.end);
+        if (GlobalGameManager.GetInstance().IsIdleArcadeState()) OnEnterIdleArcadeFinish();
     }
 }

@@ -37,6 +37,8 @@ public sealed class VoleyballStartScreen(EventProgress progress) : EventStartScr
         Feedback.FirmClick();
     }
 
+    public void OnHubClick() => Start.VisitHub();
+
     protected override void OnFinishShowing() => VoleyballEvents.StartUIShown.Call();
 
     protected override void OnStartHiding() => VoleyballEvents.StartUIHidden.Call();

@@ -9,6 +9,7 @@ public sealed class LuckyWheelTickets : CanvasElement
     public override void Subscribe()
     {
         Events.AfterGenerationReset += OnReset;
+        IdleArcadeEvents.EnterIdleArcadeFinish += OnReset;
         LavaModeEvents.AfterGenerationReset += OnReset;
         Events.LuckyWheelTicketsCountChanged += OnCountChanged;
         Events.RequestLuckyWheelTicketsCountUpdateToActual += OnCountChanged;

@@ -68,5 +68,10 @@ public sealed class ProgressionSkinUnlocked : CanvasElement
         ResetAction();
     }
 
-    void ResetAction() => GlobalGameManager.GetInstance().EnterGameState();
+    void ResetAction()
+    {
+        var modes = GlobalGameManager.GetInstance();
+        if (modes.TryForceEnterIdleArcade()) Hide();
+        else modes.EnterGameState();
+    }
 }

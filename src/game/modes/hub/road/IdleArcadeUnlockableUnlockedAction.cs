@@ -1,0 +1,43 @@
+namespace Fenwobble.IdleArcade;
+
+/// <summary>Has a pad open the next stretch of the road, with the pads that stand along it.</summary>
+public sealed class IdleArcadeUnlockableUnlockedAction : Base
+{
+    public required IdleArcadeUnlockable unlockable;
+
+    /// <summary>Where the stretch begins.</summary>
+    public required Node pivot;
+
+    public required Template notUnlockedRoadPrefab;
+    public required Template<IdleArcadeRoadAnimation> unlockedRoadShowAnimationPrefab;
+    public required Template unlockedRoadPrefab;
+    public required Template unlockablesPrefab;
+    public required Template unlockablesWithRoadShowAnimationPrefab;
+
+    Node? notUnlockedRoad;
+
+    protected override void OnWake()
+    {
+        unlockable.onStartWaitForUnlock += () => notUnlockedRoad = notUnlockedRoadPrefab.Spawn(pivot);
+        unlockable.onUnlockedOnStart += PutUpOpenRoad;
+        unlockable.onUnlockInGameAnimationFinished += RevealRoad;
+    }
+
+    void PutUpOpenRoad()
+    {
+        unlockedRoadPrefab.Spawn(pivot);
+        unlockablesPrefab.Spawn(pivot);
+    }
+
+    void RevealRoad()
+    {
+        unlockablesWithRoadShowAnimationPrefab.Spawn(pivot);
+        var reveal = unlockedRoadShowAnimationPrefab.Spawn(pivot);
+        reveal.AnimateTiles(() =>
+        {
+            unlockedRoadPrefab.Spawn(pivot);
+            notUnlockedRoad?.Destroy();
+            reveal.Node.Destroy();
+        });
+    }
+}
