@@ -18,6 +18,7 @@ public static class VolleyballScreens
             Kit.AboveBanner(
                 SettingsScreens.Gear().OnClick<VoleyballStartScreen>(menu => menu.OnSettingsClick()),
                 Exit(),
+                ParkScreens.Tile(UiRect.TopLeft(150, 150, Kit.Margin, 480)).OnClick<VoleyballStartScreen>(menu => menu.OnHubClick()),
                 Kit.Text(UiRect.Top(560, 110, 150), "Volleyball", 92),
                 Layout.Heading(out var progress),
                 ServeHint(),

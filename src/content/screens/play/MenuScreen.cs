@@ -18,6 +18,7 @@ public static class MenuScreen
                     LavaScreens.Entry().With(out EnterLavaModeButton enterLava),
                     StoreScreen.MenuButton(UiRect.Bottom(180, 180, 50, -400)),
                     MissionScreens.MenuButton(UiRect.Bottom(180, 180, 50, -200)),
+                    ParkScreens.MenuButton(UiRect.Bottom(180, 180, 50, 400), out var park),
                     RaceScreens.MenuButton(UiRect.Bottom(180, 180, 50))).As(out var usual)))
         .With(new Start
         {
@@ -27,6 +28,7 @@ public static class MenuScreen
             exitLavaModeButton = exitLava,
             enterVolleyballButton = enterVolleyball,
             exitVolleyballButton = exitVolleyball,
+            levelButtons = [park],
         });
 
     public static Node TapHint(string words) => Kit.Group("Hint", UiRect.Centre(720, 140, y: -20),

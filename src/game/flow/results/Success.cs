@@ -45,5 +45,10 @@ public sealed class Success : SkinProgressWinScreen
         if (Progression.HasSkinUnlockedOnCurrentLevel()) LeaveForSkinClaim();
     }
 
-    void Restart() => StartNextLevel();
+    void Restart() => MonetizationManagerCorvantisGames.GetInstance().TryShowNextButtonInterstitial(_ =>
+    {
+        var modes = GlobalGameManager.GetInstance();
+        if (modes.TryForceEnterIdleArcade()) Hide();
+        else modes.EnterGameState();
+    });
 }
