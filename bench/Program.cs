@@ -7,6 +7,7 @@ try
 {
     using var window = new GameWindow(FenwobbleGame.Title, new(540, 960));
     Windowed.MeasurePlay(window);
+    Windowed.MeasurePark(window);
 }
 catch (StartUpException refusal)
 {

@@ -5,16 +5,25 @@ static class Windowed
 {
     public static void MeasurePlay(GameWindow window)
     {
+        var times = FrameTimes(window, instrument => Workload.Race(instrument, seed: 1));
+        Figures.Print("frame_p50_ms", Figures.Percentile(times, 50));
+        Figures.Print("frame_p99_ms", Figures.Percentile(times, 99));
+    }
+
+    public static void MeasurePark(GameWindow window) =>
+        Figures.Print("hub_frame_p50_ms", Figures.Percentile(FrameTimes(window, Workload.Stroll), 50));
+
+    static List<double> FrameTimes(GameWindow window, Action<Func<PlayedGame, Action<float>>> workload)
+    {
         using var renderer = new FrameRenderer();
         var times = new List<double>();
-        Workload.Race(game =>
+        workload(game =>
         {
             App.ScreenSize = window.Area.Size;
             game.RunFrame = seconds => Frame(game, seconds);
             return seconds => times.Add(Figures.MillisecondsOf(() => Frame(game, seconds)));
-        }, seed: 1);
-        Figures.Print("frame_p50_ms", Figures.Percentile(times, 50));
-        Figures.Print("frame_p99_ms", Figures.Percentile(times, 99));
+        });
+        return times;
 
         void Frame(PlayedGame game, float seconds)
         {

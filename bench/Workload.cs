@@ -17,6 +17,21 @@ static class Workload
         new TestPlayer(game, seed).PlayUntil(() => PlayedGame.MainMode.IsGameSucceed() || PlayedGame.MainMode.IsGameLosed());
     }
 
+    /// <summary>A walk along the whole road of the park, with every ride bought.</summary>
+    public static void Stroll(Func<PlayedGame, Action<float>> instrument)
+    {
+        using var game = new PlayedGame(PlayedGame.SavedAt(ParkTuning.OpensAt));
+        foreach (var number in Enumerable.Range(1, Rides.All.Length))
+        {
+            IdleArcadeUnlocksManager.GetInstance().AddUnlocked($"atr_{number}");
+        }
+        var measured = instrument(game);
+        game.EnterPark();
+
+        game.RunFrame = measured;
+        game.WalkTo(PlayedGame.Walker + Vector3.UnitZ * 55);
+    }
+
     static int FindBusiestLevel()
     {
         using var game = new PlayedGame();

@@ -85,7 +85,7 @@ public static partial class Park
         new Node("Seller") { seller },
         offer,
         soldOut,
-        new Node("Table", 0, 0, 6) { Pieces.Look("skin table", () => Plinth(Palette.Purple)), Solid(Vector3.UnitY, new(3.4f, 4, 3.4f)) },
+        Plinth(Palette.Purple).At(0, 0, 6),
     };
 
     static Node Exhibit(SpriteView picture) => new Node("Exhibit", 0, 2.6f, 6) { picture }.Turned(x: 44);

@@ -10,6 +10,9 @@ public static partial class Park
     static readonly Rgba Paving = Rgba.Hex(0xFFE9C2);
     static readonly Rgba PinkPaving = Rgba.Hex(0xFFC2C9);
 
+    /// <summary>A slab jumps clear of the ground before it settles.</summary>
+    static readonly Curve SlabDepth = new((0, 1), (0.55f, -0.7f), (1, 0));
+
     /// <summary>Has the pad open the stretch that begins two rows on. Its things appear in batches, row by row.</summary>
     static Node Opening(Node pad, int rows, Func<Node[][]> stretch) => new("Opening")
     {
@@ -93,12 +96,13 @@ public static partial class Park
             {
                 var share = (progress * rise.Duration - rise.StartOf(index)) / rise.moveTimePerTile;
                 if (share < 0) tile.Hide();
-                else tile.ShowAt(Maths.Lerp(rise.movementOffset, 0, Maths.Clamp01(share)) + 0.8f * MathF.Sin(MathF.PI * Maths.Clamp01(share)));
+                else tile.ShowAt(rise.movementOffset * SlabDepth.Evaluate(Math.Min(share, 1)));
             }
         },
         Cues =
         [
-            .. Enumerable.Range(0, rows).Select(row => new Cue(rise.StartOf(row * SlabsInARow + 2), () => rise.OnCheckpointReached(row))),
+            .. Enumerable.Range(0, rows)
+                .Select(row => new Cue(rise.StartOf(row * SlabsInARow + 2), () => rise.OnCheckpointReached(row))),
             new(rise.Duration, rise.OnAnimationFinished),
         ],
     };

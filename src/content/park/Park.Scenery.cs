@@ -7,6 +7,7 @@ public static partial class Park
 
     static readonly Rgba Grass = Rgba.Hex(0x8FDC6B);
     static readonly Rgba Leaves = Rgba.Hex(0x45B866);
+    static readonly Vector2[] Promenade = [new(-1.4f, 7), new(-1.4f, 19), new(0, 21), new(1.4f, 19), new(1.4f, 7), new(0, 5)];
     static readonly Material Translucent = new() { Shading = Shading.Unlit, IsTransparent = true };
 
     static Model Shadow() => Shapes.Glow(1.15f, Palette.Ink with { A = 0.6f }, Palette.Ink with { A = 0 }).Turned(x: 90);
@@ -20,17 +21,17 @@ public static partial class Park
             Paved(10).At(0, 0, -10 * SlabWidth),
         }, Material.Unlit),
         Enumerable.Range(-2, 9).Select(row => new Node("Trees", 0, 0, row * RowSpacing) { Pieces.Look("park trees", Trees) }),
+        new Node("Wood", 0, 0, EndZ + 3) { Pieces.Look("park wood", () => Tree(Leaves).At(-7, 0).Repeated(5, x: 3.5f)) },
     };
 
-    static Model Trees()
+    static Model Tree(Rgba leaves) => new()
     {
-        static Model Tree(Rgba leaves) => new()
-        {
-            Shapes.Cone(0.35f, 1.8f, Rgba.Hex(0x9B6B43), sides: 5, topRadius: 0.25f),
-            Shapes.Ball(1.4f, leaves, sides: 8).At(0, 2.8f),
-        };
-        return new Model { Tree(Leaves).At(10.2f, 0), Tree(PinkPaving).At(11, 0, 6), Tree(Leaves).At(14.5f, 0, 3) }.Mirrored();
-    }
+        Shapes.Cone(0.35f, 1.8f, Rgba.Hex(0x9B6B43), sides: 5, topRadius: 0.25f),
+        Shapes.Ball(1.4f, leaves, sides: 8).At(0, 2.8f),
+    };
+
+    static Model Trees() =>
+        new Model { Tree(Leaves).At(10.2f, 0), Tree(PinkPaving).At(11, 0, 6), Tree(Leaves).At(14.5f, 0, 3) }.Mirrored();
 
     static Node Hedges()
     {
@@ -86,23 +87,25 @@ public static partial class Park
 
     static Node Strollers() => new("Strollers")
     {
-        new Spline(new Vector3(-1.4f, 0.6f, 7), new(-1.4f, 0.6f, 19), new(0, 0.6f, 21), new(1.4f, 0.6f, 19), new(1.4f, 0.6f, 7), new(0, 0.6f, 5))
-            { IsClosed = true }.As(out var round),
+        new Spline(Promenade.Select(point => new Vector3(point.X, 0.6f, point.Y))) { IsClosed = true }.As(out var round),
         Enumerable.Range(0, 3).Select(_ => Rides.Stroller.Build()).ToArray().As(out var strollers),
         new PathFollowers { pathCreator = round, objects = strollers, speed = 3.3f },
     };
 
-    static Model Plinth(Rgba colour) => new()
+    static Node Plinth(Rgba colour) => new("Plinth")
     {
-        Shapes.Cylinder(1.9f, 0.5f, Rgba.White, bevel: 0.1f).At(0, 0.25f),
-        Shapes.Cylinder(1.5f, 0.9f, colour, bevel: 0.1f).At(0, 0.8f),
+        Pieces.Look($"plinth {colour}", () => new()
+        {
+            Shapes.Cylinder(1.9f, 0.5f, Rgba.White, bevel: 0.1f).At(0, 0.25f),
+            Shapes.Cylinder(1.5f, 0.9f, colour, bevel: 0.1f).At(0, 0.8f),
+        }),
+        Solid(Vector3.UnitY, new(3.4f, 4, 3.4f)),
     };
 
     static Node Statue() => new("Statue")
     {
         new Base(),
-        Pieces.Look("statue's plinth", () => Plinth(Palette.Coin)),
-        Solid(Vector3.UnitY, new(3.4f, 4, 3.4f)),
+        Plinth(Palette.Coin),
         new Node("Head", 0, 2.3f) { new YawningStatue() }.Scaled(1.5f, 1.5f, 1.5f).Turned(x: 15, y: 35)
             .Holding(new Node("Skin") { new InGameSkinHead() }),
     };

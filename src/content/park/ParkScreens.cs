@@ -5,7 +5,7 @@ public static class ParkScreens
     public static Node Build() => Kit.Screen("Park",
             Back(Icons.Home).Named("Home").With(out BaseButton home),
             Back(Icons.Volleyball).Named("Volleyball").With(out BaseButton volleyball),
-            Kit.Group("Showcase", UiRect.Bottom(900, 200, Kit.BannerHeight + 60), MenuScreen.TapHint("DRAG TO WALK")).As(out var hint))
+            Kit.Group("Showcase", UiRect.Pinned(0.5f, 0.355f, 900, 200), MenuScreen.TapHint("DRAG TO WALK")).As(out var hint))
         .With(new IdleArcadeScreen { joystickShowcase = hint, backLobbyButton = home, backVolleyballButton = volleyball });
 
     public static Node Tile(UiRect rect) => Kit.TileButton(rect, Palette.Green, Icons.Hub, "PARK");

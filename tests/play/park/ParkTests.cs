@@ -92,6 +92,24 @@ public sealed class ParkTests
     }
 
     [Fact]
+    public void A_claimed_skin_leads_into_the_park_and_the_won_level_still_counts()
+    {
+        using var game = new PlayedGame(SavedAt(6));
+        ProgressionSkinManager.GetInstance().IncrementPassedLevelsCount();
+        game.Win();
+        game.Tap<WinScreen>("NEXT");
+        game.Tap<ProgressionSkinUnlocked>("GET IT");
+        game.AwaitPark();
+
+        var pad = Pad("atr_1")!;
+        game.StandOn(pad);
+        game.RunUntil(() => pad.GetSpendCoinsCount() > 0);
+        game.Tap<IdleArcadeScreen>("Home");
+        game.AwaitMenu();
+        Assert.Equal(7, LevelsManager.GetLevel());
+    }
+
+    [Fact]
     public void From_volleyball_the_way_back_leads_to_volleyball()
     {
         using var game = new PlayedGame(SavedInEvents());

@@ -52,7 +52,8 @@ public sealed partial class IdleArcadeUnlockable
         void Grow(Base attraction)
         {
             attraction.SetScale(SeedScale);
-            Tweens.Sequence(attraction.Scale(PeakScale, GrowTime).Eased(Ease.InSine), attraction.Scale(1, SettleTime).Eased(Ease.InSine))
+            Tweens.Sequence(attraction.Scale(PeakScale, GrowTime).Eased(Ease.InSine))
+                .Append(attraction.Scale(1, SettleTime).Eased(Ease.InSine))
                 .AppendCallback(() => host.onUnlockInGameAnimationFinished?.Invoke())
                 .BoundTo(attraction.Node);
         }

@@ -3,7 +3,13 @@ namespace Fenwobble.IdleArcade;
 /// <summary>All that a locked pad shows. It goes when the pad is bought.</summary>
 public sealed class IdleArcadeUnlockableUI : Base
 {
-    protected override void OnBegin() => Node.GetAbove<IdleArcadeUnlockable>().onPostUnlockedInGame += Node.Destroy;
+    IdleArcadeUnlockable unlockable = null!;
+
+    protected override void OnBegin()
+    {
+        unlockable = Node.GetAbove<IdleArcadeUnlockable>();
+        unlockable.onPostUnlockedInGame += Node.Destroy;
+    }
 }
 
 /// <summary>A piece of a locked pad's sign, which listens to the pad above it until that is bought.</summary>

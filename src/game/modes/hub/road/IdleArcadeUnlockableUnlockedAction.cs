@@ -15,6 +15,7 @@ public sealed class IdleArcadeUnlockableUnlockedAction : Base
     public required Template unlockablesWithRoadShowAnimationPrefab;
 
     Node? notUnlockedRoad;
+    Node? unlockedRoad;
 
     protected override void OnWake()
     {
@@ -25,7 +26,7 @@ public sealed class IdleArcadeUnlockableUnlockedAction : Base
 
     void PutUpOpenRoad()
     {
-        unlockedRoadPrefab.Spawn(pivot);
+        unlockedRoad = unlockedRoadPrefab.Spawn(pivot);
         unlockablesPrefab.Spawn(pivot);
     }
 
@@ -35,7 +36,7 @@ public sealed class IdleArcadeUnlockableUnlockedAction : Base
         var reveal = unlockedRoadShowAnimationPrefab.Spawn(pivot);
         reveal.AnimateTiles(() =>
         {
-            unlockedRoadPrefab.Spawn(pivot);
+            unlockedRoad = unlockedRoadPrefab.Spawn(pivot);
             notUnlockedRoad?.Destroy();
             reveal.Node.Destroy();
         });
