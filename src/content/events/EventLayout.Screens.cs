@@ -61,7 +61,10 @@ public sealed partial class EventLayout
                 Kit.Group("Buttons", UiRect.Bottom(ButtonWidth, 300), buttons).AsBase(out var buttonHolder)));
         frame = new()
         {
-            background = background, verdictHolder = verdictHolder, nextButtonHolder = buttonHolder, modeProgress = progress,
+            background = background,
+            verdictHolder = verdictHolder,
+            nextButtonHolder = buttonHolder,
+            modeProgress = progress,
         };
         return screen;
     }

@@ -74,7 +74,10 @@ public sealed partial class EventLayout(EventMode mode, string name, Picture ico
                     .AsBase(out var holder));
         progress = NewProgress(new()
         {
-            knobs = [.. knobs.Select(knob => knob.Get<EventProgressKnob>())], arrow = arrow, skinHolder = holder, skinIcon = skin,
+            knobs = [.. knobs.Select(knob => knob.Get<EventProgressKnob>())],
+            arrow = arrow,
+            skinHolder = holder,
+            skinIcon = skin,
         });
         return road.With(progress);
     }

@@ -60,11 +60,21 @@ public static class WheelWidgets
             finger = finger,
             moveSettings = new()
             {
-                from = away, to = onButton, fromTime = 0.4f, fromEase = Ease.InOutSine, toTime = 0.4f, toEase = Ease.InOutSine,
+                from = away,
+                to = onButton,
+                fromTime = 0.4f,
+                fromEase = Ease.InOutSine,
+                toTime = 0.4f,
+                toEase = Ease.InOutSine,
             },
             scaleSettings = new()
             {
-                from = 1, to = 0.82f, fromTime = 0.15f, fromEase = Ease.InSine, toTime = 0.2f, toEase = Ease.OutSine,
+                from = 1,
+                to = 0.82f,
+                fromTime = 0.15f,
+                fromEase = Ease.InSine,
+                toTime = 0.2f,
+                toEase = Ease.OutSine,
             },
             rotationSettings = new() { from = tilt, to = tilt + 10 },
         });
