@@ -50,7 +50,8 @@ public static partial class Park
             new Canvas { IsInWorld = true },
             UiRect.Centre(300, 300),
             Kit.Sprite(UiRect.Fill(), Plates.Outlined(Palette.Ink, 150)),
-            Ring(Palette.Green, inset: 34).AsBase(out var ready).With(new IdleArcadeUnlockableUIReadyStatus { fillImage = ready }),
+            Ring(Palette.Green, inset: 34).AsBase(out var ready)
+                .With(new IdleArcadeUnlockableUIReadyStatus { fillImage = ready }),
             Ring(Palette.Coin, inset: 6).With(out Image paid).With(new IdleArcadeUnlockableUICoinsProgress { fillImage = paid }),
             NeededCoins(),
             Kit.Screen("Ad", Ring(Palette.Amber, inset: 6).With(out Image wait), Kit.Icon(UiRect.Fill(70), Icons.PlayAd))

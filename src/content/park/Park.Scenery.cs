@@ -5,6 +5,7 @@ public static partial class Park
     const float WallThickness = 4;
     const float GateWidth = 4;
 
+    static readonly int[] Sides = [-1, 1];
     static readonly Rgba Grass = Rgba.Hex(0x8FDC6B);
     static readonly Rgba Leaves = Rgba.Hex(0x45B866);
     static readonly Vector2[] Promenade = [new(-1.4f, 7), new(-1.4f, 19), new(0, 21), new(1.4f, 19), new(1.4f, 7), new(0, 5)];
@@ -20,18 +21,30 @@ public static partial class Park
                 Shapes.Quad(90, 3, strip % 2 == 0 ? Grass : Grass.Lighter(0.12f)).Turned(x: 90).At(0, 0, 3 * strip)),
             Paved(10).At(0, 0, -10 * SlabWidth),
         }, Material.Unlit),
-        Enumerable.Range(-2, 9).Select(row => new Node("Trees", 0, 0, row * RowSpacing) { Pieces.Look("park trees", Trees) }),
-        new Node("Wood", 0, 0, EndZ + 3) { Pieces.Look("park wood", () => Tree(Leaves).At(-7, 0).Repeated(5, x: 3.5f)) },
+        Wood(),
     };
 
-    static Model Tree(Rgba leaves) => new()
+    static Node Wood()
     {
-        Shapes.Cone(0.35f, 1.8f, Rgba.Hex(0x9B6B43), sides: 5, topRadius: 0.25f),
-        Shapes.Ball(1.4f, leaves, sides: 8).At(0, 2.8f),
-    };
+        static Node Tree(Rgba leaves, float x, float z) => new("Tree", x, 0, z)
+        {
+            Pieces.Look($"park tree {leaves}", () => new()
+            {
+                Shapes.Cone(0.35f, 1.8f, Rgba.Hex(0x9B6B43), sides: 5, topRadius: 0.25f),
+                Shapes.Ball(1.4f, leaves, sides: 8).At(0, 2.8f),
+            }),
+        };
 
-    static Model Trees() =>
-        new Model { Tree(Leaves).At(10.2f, 0), Tree(PinkPaving).At(11, 0, 6), Tree(Leaves).At(14.5f, 0, 3) }.Mirrored();
+        var wood = new Node("Wood")
+        {
+            Enumerable.Range(-2, 9).Select(row => row * RowSpacing).SelectMany(z => Sides.SelectMany(side =>
+                new[] { Tree(Leaves, 10.2f * side, z), Tree(PinkPaving, 11 * side, z + 6), Tree(Leaves, 14.5f * side, z + 3) })),
+            Enumerable.Range(-2, 5).Select(i => Tree(i % 2 == 0 ? Leaves : PinkPaving, 3.5f * i, EndZ + 3)),
+            new MeshCombiner().As(out var combiner),
+        };
+        combiner.CombineMeshes();
+        return wood;
+    }
 
     static Node Hedges()
     {
@@ -48,7 +61,7 @@ public static partial class Park
                 new[] { Palette.Danger, Palette.Coin, Rgba.White }.Select((petals, i) => Shapes.Ball(0.2f, petals, sides: 5)
                     .At(HedgeSide + 0.3f + 0.2f * i, 1.05f, GateZ + 1.3f * i).Repeated(17, z: 3.9f).Mirrored()),
             }),
-            new[] { -1, 1 }.SelectMany(side => new[]
+            Sides.SelectMany(side => new[]
             {
                 Solid(new(side * (HedgeSide + WallThickness / 2), 2, Middle), new(WallThickness, 8, Length + 2 * WallThickness)),
                 Solid(new(side * (HedgeSide - Wing / 2), 2, GateZ - 3), new(Wing, 8, 7)),

@@ -1,6 +1,6 @@
 namespace Fenwobble.Content;
 
-/// <summary>The amusement park behind the finish. Its road runs away from the camera, with a row of pads on either side.</summary>
+/// <summary>The amusement park behind the finish. Its road runs away from the camera, with pads on either side.</summary>
 public static partial class Park
 {
     /// <summary>Far enough behind the course for that to be out of view.</summary>

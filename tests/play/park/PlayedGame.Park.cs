@@ -5,7 +5,8 @@ public sealed partial class PlayedGame
     public static bool IsInPark => GlobalGameManager.GetInstance().IsIdleArcadeState();
     public static Vector3 Walker => IdleArcadePlayerManager.GetInstance().character.GetPosition();
 
-    public static IdleArcadeUnlockable? Pad(string hash) => Stage.FindAll<IdleArcadeUnlockable>().Find(pad => pad.GetHash() == hash);
+    public static IdleArcadeUnlockable? Pad(string hash) =>
+        Stage.FindAll<IdleArcadeUnlockable>().Find(pad => pad.GetHash() == hash);
 
     public void EnterPark()
     {

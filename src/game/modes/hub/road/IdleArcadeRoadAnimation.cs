@@ -1,6 +1,6 @@
 namespace Fenwobble.IdleArcade;
 
-/// <summary>A road that rises tile by tile. A clip on its node moves the tiles, and reports its checkpoints and its end.</summary>
+/// <summary>A road that rises tile by tile. A clip on its node moves the tiles, and reports checkpoints and the end.</summary>
 public sealed class IdleArcadeRoadAnimation : Base
 {
     public float startDelay;
