@@ -16,16 +16,17 @@ public sealed class TweenRunner(FrameClock clock)
     /// <summary>A sequence that plays the tweens one after the other.</summary>
     public TweenSequence Sequence(params ReadOnlySpan<Tween> tweens)
     {
-        var sequence = new TweenSequence();
+        var sequence = new TweenSequence(tweens.Length);
         foreach (var tween in tweens) sequence.Append(tween);
         return sequence;
     }
 
     /// <summary>Hands <paramref name="write"/> a number that runs from one value to another.</summary>
-    public Tween Number(float from, float to, float duration, Action<float> write) => To(() => from, write, to, duration);
+    public Tween Number(float from, float to, float duration, Action<float> write) =>
+        new BlendTween<float>(write, to, duration, BlendNumbers) { Start = from };
 
     public Tween To(Func<float> read, Action<float> write, float end, float duration) =>
-        To(read, write, end, duration, static (from, to, t) => t == 1 ? to : from + (to - from) * t);
+        To(read, write, end, duration, BlendNumbers);
 
     public Tween To(Func<Vector2> read, Action<Vector2> write, Vector2 end, float duration) =>
         To(read, write, end, duration, Vector2.Lerp);
@@ -63,12 +64,10 @@ public sealed class TweenRunner(FrameClock clock)
 
     internal void Remove(Tween tween) => playing.Remove(tween);
 
-    internal static Tween To<T>(Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend) =>
-        new ValueTween(duration, () =>
-        {
-            var start = read();
-            return t => write(blend(start, end, t));
-        });
+    internal static Tween To<T>(Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend)
+        where T : struct => new BlendTween<T>(write, end, duration, blend) { ReadStart = read };
+
+    static float BlendNumbers(float from, float to, float t) => t == 1 ? to : from + (to - from) * t;
 
     void Advance(UpdateType type, float scaledSeconds, float realSeconds)
     {

@@ -3,12 +3,12 @@ namespace Marrowkit.Engine;
 /// <summary>Tweens, pauses and callbacks on one timeline. A callback runs once a lap, and not on a yoyo's way back.</summary>
 public sealed class TweenSequence : Tween
 {
-    readonly List<(float Start, Tween Tween)> parts = [];
+    readonly List<(float Start, Tween Tween)> parts;
     float latestStart;
     double playhead;
 
     // The default ease is for the tweens inside; here it would apply twice.
-    internal TweenSequence() : base(0) => Ease = Ease.Linear;
+    internal TweenSequence(int capacity) : base(0) => (parts, Ease) = (new(capacity), Ease.Linear);
 
     /// <summary>Plays the tween after everything that is in the sequence so far.</summary>
     public TweenSequence Append(Tween tween)
@@ -24,12 +24,18 @@ public sealed class TweenSequence : Tween
 
         Tweens.Remove(tween);
         tween.Parent = this;
+        if (parts.Capacity == 0) parts.Capacity = 1; // Most hold one callback, and a list's first growth makes room for four.
         parts.Add((latestStart, tween));
         Duration = Math.Max(Duration, latestStart + tween.TotalDuration);
         return this;
     }
 
-    public TweenSequence AppendInterval(float seconds) => Append(new Tween(seconds));
+    public TweenSequence AppendInterval(float seconds)
+    {
+        latestStart = Duration;
+        Duration += Math.Max(seconds, 0);
+        return this;
+    }
 
     public TweenSequence AppendCallback(Action? callback) => Append(new Tween(0).WhenComplete(callback));
 

@@ -3,14 +3,17 @@ namespace Marrowkit.Core;
 public partial class Base
 {
     readonly List<TweenSequence> sequences = [];
+    Action? forgetKilled;
 
     /// <summary>Plays the tweens in turn, unless this component is disabled first. Unscaled on the UI layer.</summary>
-    public virtual TweenSequence Sequence(params IEnumerable<Tween> tweens)
+    public virtual TweenSequence Sequence(params ReadOnlySpan<Tween> tweens)
     {
-        var sequence = Tweens.Sequence([.. tweens]).Unscaled(Node.Layer == Layer.UI).BoundTo(Node);
+        var sequence = Tweens.Sequence(tweens).Unscaled(Node.Layer == Layer.UI).BoundTo(Node);
         sequences.Add(sequence);
-        return sequence.WhenKilled(() => sequences.Remove(sequence));
+        return sequence.WhenKilled(forgetKilled ??= () => sequences.RemoveAll(owned => !owned.IsAlive));
     }
+
+    public TweenSequence Sequence(IEnumerable<Tween> tweens) => Sequence([.. tweens]);
 
     public virtual TweenSequence DelaySequence(float delay, Action? onFinish = null) =>
         Sequence(Delay(delay), OnFinish(onFinish));

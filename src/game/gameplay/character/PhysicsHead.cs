@@ -14,9 +14,11 @@ public sealed partial class PhysicsHead : IPhysicsHead
     readonly PhysicsHeadStateOpened stateOpened;
     readonly PhysicsHeadStateStartClose stateStartClose;
     readonly PhysicsHeadStateClosed stateClosed;
+    readonly Action<float> setOpening;
 
     public PhysicsHead()
     {
+        setOpening = SetOpening;
         stateReset = new(this);
         stateStartOpen = new(this);
         stateOpened = new(this);
@@ -66,7 +68,7 @@ public sealed partial class PhysicsHead : IPhysicsHead
     {
         var start = GetOpenMouseSize();
         var duration = MathF.Abs(neededSize - start) / settings.openMouseSize * settings.openMouseTime;
-        Sequence(Tweens.Number(start, neededSize, duration, SetOpening), OnFinish(onFinish)).UpdatedIn(UpdateType.Step);
+        Sequence(Tweens.Number(start, neededSize, duration, setOpening), OnFinish(onFinish)).UpdatedIn(UpdateType.Step);
     }
 
     void PlayShoutAnimation()
@@ -76,6 +78,6 @@ public sealed partial class PhysicsHead : IPhysicsHead
         Sequence(Wobble(open, low, time), Wobble(low, low, 2 * time), Wobble(low, open, time)).Endless();
 
         Tween Wobble(float from, float to, float duration) =>
-            Tweens.Number(from, to, duration, SetOpening).Eased(settings.shoutMouseEase);
+            Tweens.Number(from, to, duration, setOpening).Eased(settings.shoutMouseEase);
     }
 }
