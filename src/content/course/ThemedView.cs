@@ -11,5 +11,9 @@ public sealed class ThemedView(Func<GroundTheme, Mesh> meshOf) : Component
 
     protected override void OnDisabled() => Events.AfterGenerationReset -= Repaint;
 
-    void Repaint() => Node.Get<MeshView>().Mesh = meshOf(GroundTheme.Current);
+    void Repaint()
+    {
+        // The last level is still here during a reset, and is not worth modelling again in a new location's colours.
+        if (!Node.IsDoomed) Node.Get<MeshView>().Mesh = meshOf(GroundTheme.Current);
+    }
 }

@@ -12,6 +12,9 @@ public sealed partial class Node
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Whether it goes at the end of this frame, by itself or with a node above it.</summary>
+    public bool IsDoomed { get => field || Parent is { IsDoomed: true }; private set; }
+
     /// <summary>Whether it has yet to join the tree, as a template has while it is built.</summary>
     public bool IsDormant => tree is null;
 
@@ -28,6 +31,7 @@ public sealed partial class Node
     /// <summary>Destroys the node and all below it at the end of the frame.</summary>
     public void Destroy()
     {
+        IsDoomed = true;
         if (tree is null) DestroyNow();
         else tree.DestroyLater(this);
     }

@@ -41,8 +41,11 @@ public class LifecycleTests : TestWorld
     {
         FrameTime = Clock.StepLength;
         var probe = Add(new Probe("a", calls));
+        var child = probe.Node.Add(new Node("Child"));
+        Assert.False(child.IsDoomed);
         probe.Node.Destroy();
         Assert.True(probe.IsAlive());
+        Assert.True(child.IsDoomed);
 
         Frames(2);
 

@@ -12,7 +12,7 @@ public sealed partial class Model
     {
         if (morphed.facets.Count != facets.Count) throw new ArgumentException("The models differ in their triangle counts.");
 
-        var vertices = new OrderedDictionary<(Corner Still, Corner Morphed), bool>();
+        var vertices = new OrderedDictionary<Vertex, bool>(2 * facets.Count);
         var indices = new List<int>(3 * facets.Count);
         foreach (var (from, to) in facets.Zip(morphed.facets))
             indices.AddRange(Index(from.A, to.A), Index(from.B, to.B), Index(from.C, to.C));
@@ -25,7 +25,7 @@ public sealed partial class Model
 
         int Index(Corner from, Corner to)
         {
-            vertices.TryAdd((from, to), true, out var index);
+            vertices.TryAdd(new(from, to), true, out var index);
             return index;
         }
     }
@@ -37,4 +37,10 @@ public sealed partial class Model
         Colours = Array.ConvertAll(corners, corner => corner.Colour),
         Uvs = Array.ConvertAll(corners, corner => corner.Uv),
     };
+
+    readonly record struct Vertex(Corner Still, Corner Morphed)
+    {
+        // Few corners share a place, and hashing all their numbers would be most of the cost of baking.
+        public override int GetHashCode() => Still.Position.GetHashCode();
+    }
 }

@@ -35,7 +35,15 @@ public sealed partial class Model
     {
         var pieces = facets.Select(facet => new List<Corner> { facet.A, facet.B, facet.C });
         foreach (var cuts in allCuts) pieces = pieces.SelectMany(cuts.Slices);
-        return new(pieces.SelectMany(piece => piece.Zip(piece.Skip(1), (b, c) => new Facet(piece[0], b, c)).Skip(1)));
+
+        var polygons = pieces.ToList();
+        var cut = new Model();
+        cut.facets.Capacity = polygons.Sum(polygon => Math.Max(polygon.Count - 2, 0));
+        foreach (var polygon in polygons)
+        {
+            for (var i = 2; i < polygon.Count; i++) cut.facets.Add(new(polygon[0], polygon[i - 1], polygon[i]));
+        }
+        return cut;
     }
 
     static Vector3 Levels(in Facet facet, Vector3 direction) => new(
@@ -48,10 +56,11 @@ public sealed partial class Model
     {
         public IEnumerable<List<Corner>> Slices(List<Corner> polygon)
         {
-            var direction = Direction;
+            var heights = new List<float>();
             foreach (var level in Levels)
             {
-                var heights = polygon.ConvertAll(corner => Vector3.Dot(corner.Position, direction) - level);
+                heights.Clear();
+                foreach (var corner in polygon) heights.Add(Vector3.Dot(corner.Position, Direction) - level);
                 if (heights.Max() <= Hair) break;
                 if (heights.Min() >= -Hair) continue;
 
@@ -63,7 +72,7 @@ public sealed partial class Model
 
         static List<Corner> Side(List<Corner> polygon, List<float> heights, int side)
         {
-            var part = new List<Corner>();
+            var part = new List<Corner>(polygon.Count + 1);
             for (var i = 0; i < polygon.Count; i++)
             {
                 if (heights[i] * side >= -Hair) part.Add(polygon[i]);

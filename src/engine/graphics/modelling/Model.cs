@@ -19,7 +19,7 @@ public sealed partial class Model() : IEnumerable
 
     readonly List<Facet> facets = [];
 
-    Model(IEnumerable<Facet> facets) : this() => this.facets.AddRange(facets);
+    Model(IEnumerable<Facet> facets) : this() => this.facets = facets.ToList();
 
     public IReadOnlyList<Facet> Facets => facets;
 
@@ -27,7 +27,9 @@ public sealed partial class Model() : IEnumerable
 
     public void Add(IEnumerable<Model> pieces)
     {
-        foreach (var piece in pieces) Add(piece);
+        var all = pieces.ToList();
+        facets.EnsureCapacity(facets.Count + all.Sum(piece => piece.facets.Count));
+        foreach (var piece in all) Add(piece);
     }
 
     /// <summary>Adds a triangle that faces the way its normals point, whatever the order of its corners.</summary>
