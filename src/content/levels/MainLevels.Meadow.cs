@@ -16,7 +16,7 @@ public static partial class MainLevels
         .Ground(7).Coins(Row(3))
         .Spring(9).Wall(height: 6).Coins(Ring(6), y: 6.3f)
         .Ground(5).Ramp(9, -4).Coins(Row(5))
-        .Ground(5)
+        .Ground(8)
         .Gap(3).Coins(Arc(5))
         .Ground(8).Reeds(5);
 

@@ -20,7 +20,7 @@ public static class RaceTuning
         { "TextFiles/names", Names },
     };
 
-    // A bot that is behind hops all the time, one just ahead now and then, and one far ahead only when it must.
+    // A bot that is behind hops all the time, one just ahead after short rests, and one far ahead only at obstacles.
     static FakeMultiplayerSettings Bots() => new()
     {
         placeFollowers = PlaceMarkers.All,
@@ -32,14 +32,15 @@ public static class RaceTuning
             obstacleCheckLayers = PhysicsLayers.Ground,
             teleportCheckRadius = 0.4f,
             teleportAngularVelocity = -240,
-            teleportVelocity = new(6, 4),
+            teleportVelocity = new(4, 2),
             teleportCheckLayers = PhysicsLayers.Ground,
             headJumpAngleThreshold = 12,
-            beforePlayerRadius1 = Band<RadiusSettings>(new(), radius: 7, chases: true),
+            beforePlayerRadius1 = Band<RadiusSettings>(new(), radius: 6, chases: true),
             // Nearer than the edge of the band above, so that a bot put there is back in the race; and just out of view.
-            beforePlayerRadius2 = Band<RadiusSettings>(new(), radius: 5, chases: false),
-            afterPlayerRadius1 = Band(new AfterPlayerRadius1 { randomTimeToJump = new(1, 3), randomJumpSettings = Leap() }, radius: 5, chases: false),
-            afterPlayerRadius2 = Band<RadiusSettings>(new(), radius: 10, chases: false),
+            beforePlayerRadius2 = Band<RadiusSettings>(new(), radius: 4.5f, chases: false),
+            afterPlayerRadius1 = Band(
+                new AfterPlayerRadius1 { randomTimeToJump = new(0.3f, 1), randomJumpSettings = Leap() }, radius: 8, chases: false),
+            afterPlayerRadius2 = Band<RadiusSettings>(new(), radius: 14, chases: false),
         },
     };
 
@@ -51,9 +52,11 @@ public static class RaceTuning
         return band;
     }
 
-    static JumpSettings Vault() => new() { doubleCheck = true, angle = 0, openMouseTime = 0.25f, slideForce = 0.5f, slideTime = 0.9f };
+    static JumpSettings Vault() =>
+        new() { doubleCheck = true, angle = 0, openMouseTime = 0.25f, slideForce = 0.22f, slideTime = 0.9f };
 
-    static JumpSettings Leap() => new() { doubleCheck = true, angle = 25, openMouseTime = 0.3f, slideForce = 0.35f, slideTime = 0.5f };
+    static JumpSettings Leap() =>
+        new() { doubleCheck = true, angle = 22, openMouseTime = 0.3f, slideForce = 0.3f, slideTime = 0.4f };
 
     static string Names()
     {

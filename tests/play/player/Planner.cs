@@ -35,13 +35,16 @@ sealed class Planner(Sight sight)
     /// <summary>Where to get to, when that is not simply as far as possible.</summary>
     public float? Goal { get; set; }
 
+    /// <summary>Whether to hop also where rolling would do, because hopping is faster.</summary>
+    public bool IsInAHurry { get; set; }
+
     /// <summary>The seconds to wait before hopping, or nothing if rolling on is as good.</summary>
     public float? ChooseHop(ImaginedHead head)
     {
         var path = Roll(head, RollForesight);
         var isDoomed = Falls(path[^1]);
         var isBlocked = path[^1].Position.X - head.Position.X < 0.8f * head.RollSpeed * RollForesight;
-        if (!isDoomed && !isBlocked && Goal is null) return null;
+        if (!isDoomed && !isBlocked && Goal is null && !IsInAHurry) return null;
 
         var (best, wait) = (isDoomed ? Fatal - 10 : Worth(path[^1].Position) + 0.3f, (float?)null);
         for (var i = 0; i + Margin < path.Count; i += 2)

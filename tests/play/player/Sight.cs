@@ -56,7 +56,7 @@ sealed class Sight
                 .Select(velocity => velocity.Length() < FastestMotion ? velocity : Vector2.Zero).ToArray();
             for (var i = 1; i < points.Length; i++)
             {
-                var edge = new Edge(Guessed(points[i - 1]), Guessed(points[i]), radius, collider.IsZone);
+                var edge = new Edge(Guessed(points[i - 1]), Guessed(points[i]), radius, IsDeadly(collider));
                 Edges.Add(edge with { FromVelocity = velocities[i - 1], ToVelocity = velocities[i] });
             }
         }
@@ -65,8 +65,12 @@ sealed class Sight
     // What runs off the screen is taken to go on.
     Vector2 Guessed(Vector2 point) => point.X > Horizon + 1 ? point with { X = Math.Max(point.X, Horizon + Forgotten) } : point;
 
+    static bool IsDeadly(Collider2D collider) => collider.Node.Find<LevelDeadTrigger>() is not null;
+
+    static bool IsUpdraught(Collider2D collider) => collider.Node.Find<AreaEffector2D>() is not null && collider.Node.Right.Y > 0.9f;
+
     static bool IsVisible(Collider2D collider) => collider.IsZone
-        ? collider.Node.Find<LevelDeadTrigger>() is not null
+        ? IsDeadly(collider) || IsUpdraught(collider)
         : PhysicsLayers.Ground.Contains(collider.Node.Layer);
 
     static Vector2 OnPlayPlane(float x, float y)
@@ -79,6 +83,8 @@ sealed class Sight
     {
         var (points, radius) = collider switch
         {
+            // Whoever sees a fan trusts it like a bridge.
+            BoxCollider2D draught when IsUpdraught(draught) => Rod(draught.Size.Y / 2, 0),
             BoxCollider2D box => (Closed(Outlines.Rectangle(box.Size.X, box.Size.Y)), 0),
             PolygonCollider2D polygon => (Closed(polygon.Points), 0),
             EdgeCollider2D line => ([.. line.Points], 0),

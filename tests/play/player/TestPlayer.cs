@@ -40,6 +40,9 @@ public sealed class TestPlayer
     /// <summary>From 80 to 200 ms, spread evenly over the seeds.</summary>
     public static float ReactionTimeOf(int seed) => 0.08f + 0.12f * Maths.Repeat(seed * 0.618f, 1);
 
+    /// <inheritdoc cref="Planner.IsInAHurry"/>
+    public bool IsInAHurry { init => planner.IsInAHurry = value; }
+
     static Character Hero => PlayerManager.GetPlayer();
 
     /// <summary>Where the head is, measured from the start of the course as its designer would.</summary>

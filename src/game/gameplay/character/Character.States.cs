@@ -85,11 +85,13 @@ public partial class Character
     {
         const float FallTime = 2;
 
+        Tween? fall;
+
         public override void OnEnter()
         {
             CloseMouse();
             // Started before the event, so that a reset made by a listener kills it.
-            host.DelaySequence(FallTime, () => host.rollBody.IsKinematic = true);
+            fall = host.DelaySequence(FallTime, () => host.rollBody.IsKinematic = true);
             host.onBelowLevel?.Invoke();
         }
 
@@ -98,6 +100,11 @@ public partial class Character
             if (host.rollBody.IsKinematic) host.rollBody.ResetVelocity();
         }
 
-        public override void OnExit() => host.rollBody.IsKinematic = false;
+        // A bot is put back into the race without a reset, and must not be frozen there by a fall that is over.
+        public override void OnExit()
+        {
+            fall?.Kill();
+            host.rollBody.IsKinematic = false;
+        }
     }
 }

@@ -1,0 +1,45 @@
+using static Fenwobble.Play.PlayedGame;
+
+namespace Fenwobble.Play;
+
+public class RaceTests
+{
+    static MultiplayerManager Race => MultiplayerManager.GetInstance();
+
+    [Fact]
+    public void The_countdown_starts_a_race_of_four_and_a_reset_clears_it_away()
+    {
+        using var game = new PlayedGame(SavedAt(2));
+        game.Tap<Start>("RACE");
+        game.Run(1);
+        game.Tap();
+        Assert.False(MainMode.IsGameStarted());
+
+        game.RunUntil(MainMode.IsGameStarted);
+        Assert.False(PlayerManager.GetPlayer().physicsHead.IsMouseOpened());
+        Assert.Equal((4, 4), (Stage.FindAll<Character>().Count, Stage.FindAll<CharacterMultiplayerPlaceFollower>().Count));
+
+        game.Tap<Game>("Replay");
+        game.AwaitMenu();
+        Assert.Equal((1, 0), (Stage.FindAll<Character>().Count, Stage.FindAll<CharacterMultiplayerPlaceFollower>().Count));
+        Assert.False(Race.IsMultiplayer());
+    }
+
+    [Theory]
+    [InlineData(true, 3, 5)]
+    [InlineData(false, 0, 2)]
+    public void Hurrying_mostly_wins_and_dawdling_mostly_loses(bool isInAHurry, int fewestWins, int mostWins)
+    {
+        int[] oneOfEachLocation = [5, 8, 17, 20, 25];
+        var wins = oneOfEachLocation.Count(level =>
+        {
+            using var game = new PlayedGame(SavedAt(level));
+            game.Tap<Start>("RACE");
+            game.RunUntil(MainMode.IsGameStarted);
+            new TestPlayer(game, seed: 1) { IsInAHurry = isInAHurry }
+                .PlayUntil(() => MainMode.IsGameSucceed() || MainMode.IsGameLosed());
+            return MainMode.IsGameSucceed() && Race.IsPlayerWin();
+        });
+        Assert.InRange(wins, fewestWins, mostWins);
+    }
+}
