@@ -23,8 +23,8 @@ public sealed partial class PlayedGame
     /// <summary>
     /// A game that has only just been launched, with the store as it is: an empty one makes it a true first start.
     /// </summary>
-    public static PlayedGame Launch(KeyValueStore saved, Action<Catalogue, ServiceLocker>? prepare = null) =>
-        new(SetUp(saved, seed: 1, prepare));
+    public static PlayedGame Launch(KeyValueStore saved, Action<Catalogue, ServiceLocker>? prepare = null, int seed = 1) =>
+        new(SetUp(saved, seed, prepare));
 
     /// <summary>The parameters of every reported event of that name, oldest first.</summary>
     public List<JsonNode> Reports(string name)

@@ -1,0 +1,106 @@
+using static Fenwobble.Play.PlayedGame;
+
+namespace Fenwobble.Play;
+
+sealed partial class RandomPlayer
+{
+    static readonly Vector2Int[] ScreenSizes = [new(1080, 1920), new(540, 960), new(1080, 2400), new(768, 1024), new(180, 320)];
+    static readonly float[] ClockJumpHours = [0.1f, 1, 9, 25, 24 * 8, 24 * 400, -0.1f, -25, -24 * 400];
+
+    Vector2 Anywhere => 2 * TestWorld.ScreenCentre * new Vector2(chance.Range(0f, 1f), chance.Range(0f, 1f));
+
+    static List<Node> Buttons() => [.. Stage.FindAll<BaseButton>().Select(button => button.Node).Where(IsWithinReach)];
+
+    static bool IsWithinReach(Node button) =>
+        new Area(Vector2.Zero, 2 * TestWorld.ScreenCentre).Contains(button.Get<UiRect>().WorldCentre.XY)
+        && TestWorld.CanTap(button);
+
+    void Tap(Node button)
+    {
+        Note($"  {button.Path}");
+        game.Tap(button);
+    }
+
+    void TapButton()
+    {
+        if (Buttons() is [_, ..] buttons) Tap(AnyOf(buttons));
+        game.Run(chance.Range(0f, 0.8f));
+    }
+
+    // Quicker than any screen can come or go.
+    void MashButtons()
+    {
+        for (var taps = chance.Range(2, 6); taps > 0 && Buttons() is [_, ..] buttons; taps--) Tap(AnyOf(buttons));
+    }
+
+    void TapAnywhere() => game.Tap(Anywhere);
+
+    // The finger is sometimes left down, so that whatever comes next happens under it.
+    void Hold()
+    {
+        game.Press(Anywhere);
+        game.Run(chance.Range(0.05f, 1));
+        if (!OneIn(4)) game.Release();
+    }
+
+    void Drag()
+    {
+        game.Press(Anywhere);
+        game.Drag(Anywhere - TestWorld.ScreenCentre, frames: chance.Range(1, 30));
+        game.Run(chance.Range(0, IsInPark ? 3f : 0.3f));
+        game.Release();
+    }
+
+    void Wait() => game.Run(chance.Range(0.1f, 2));
+
+    // Chance alone would hardly ever see what lies behind a win.
+    void LeapToGoal()
+    {
+        var modes = GlobalGameManager.GetInstance();
+        if (!modes.IsCourseUnderWay() || Shows<Splash>()) return;
+
+        Component? finish = modes.IsGameState()
+            ? Stage.FindAll<Finish>().FirstOrDefault()
+            : Stage.FindAll<FinishLavaMode>().FirstOrDefault();
+        if (finish is null) return;
+        PlayerManager.GetPlayer().Teleport(finish.Node.Position.X + chance.Range(-1f, 2f), finish.Node.Position.Y + 3);
+        game.Run(chance.Range(0f, 3f));
+    }
+
+    void LoseFocus()
+    {
+        var isMinimised = OneIn(2);
+        game.World.SetFocus(false);
+        if (isMinimised) game.World.SetPaused(true);
+        else game.Run(chance.Range(0f, 1f));
+        game.Calendar.Advance(TimeSpan.FromSeconds(chance.Range(0, 600)));
+        if (isMinimised) game.World.SetPaused(false);
+        game.World.SetFocus(true);
+    }
+
+    void Stall()
+    {
+        var usual = game.FrameTime;
+        game.FrameTime = AnyOf([0, 0.001f, 0.1f, 2, 60]);
+        game.Frames(chance.Range(1, 10));
+        game.FrameTime = usual;
+    }
+
+    void Resize()
+    {
+        App.ScreenSize = AnyOf(ScreenSizes);
+        game.Frames();
+    }
+
+    void UpsetAds() => Ads.Failing = AnyOf([default, default, HouseAds.Steps.Load, HouseAds.Steps.Display]);
+
+    void UpsetNetwork() => Network.IsReachable = !OneIn(4);
+
+    void JumpClock() => game.Calendar.AdjustTime(game.Calendar.GetUtcNow().AddHours(AnyOf(ClockJumpHours)));
+
+    void Restart()
+    {
+        game.Dispose();
+        Launch(game.Calendar.GetUtcNow());
+    }
+}
