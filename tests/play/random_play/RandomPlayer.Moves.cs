@@ -6,6 +6,7 @@ sealed partial class RandomPlayer
 {
     static readonly Vector2Int[] ScreenSizes = [new(1080, 1920), new(540, 960), new(1080, 2400), new(768, 1024), new(180, 320)];
     static readonly float[] ClockJumpHours = [0.1f, 1, 9, 25, 24 * 8, 24 * 400, -0.1f, -25, -24 * 400];
+    static readonly string[] ModeButtons = ["LAVA", "VOLLEY", "PARK", "RACE"];
 
     Vector2 Anywhere => 2 * TestWorld.ScreenCentre * new Vector2(chance.Range(0f, 1f), chance.Range(0f, 1f));
 
@@ -53,18 +54,54 @@ sealed partial class RandomPlayer
 
     void Wait() => game.Run(chance.Range(0.1f, 2));
 
-    // Chance alone would hardly ever see what lies behind a win.
-    void LeapToGoal()
+    void ChangeMode()
+    {
+        if (Buttons().FindAll(button => ModeButtons.Contains(button.Name)) is [_, ..] buttons) Tap(AnyOf(buttons));
+    }
+
+    // Chance alone would hardly ever see what lies behind a win, a match or a pad.
+    void TakeShortCut()
     {
         var modes = GlobalGameManager.GetInstance();
-        if (!modes.IsCourseUnderWay() || Shows<Splash>()) return;
+        if (Shows<Splash>()) return;
 
+        if (IsInPark) WalkOntoPad();
+        else if (modes.IsVoleyballState()) DropBalls();
+        else if (modes.IsCourseUnderWay() && OneIn(3)) Fall();
+        else if (modes.IsCourseUnderWay()) LeapToFinish(modes);
+        game.Run(chance.Range(0f, 3f));
+    }
+
+    void WalkOntoPad()
+    {
+        if (Stage.FindAll<IdleArcadeUnlockable>() is [_, ..] pads) game.WalkTo(AnyOf(pads).GetPosition(), limit: 5);
+    }
+
+    void DropBalls()
+    {
+        var side = AnyOf([-1, 1]);
+        for (var rallies = chance.Range(1, 6); rallies > 0 && Shows<VoleyballGameScreen>(); rallies--)
+        {
+            Hold();
+            if (VoleyballPlayerManager.GetInstance().ball is { IsKinematic: false } ball)
+                (ball.Position, ball.Velocity) = (new(side * 3, 1), new(0, -10));
+            game.Run(2);
+        }
+    }
+
+    static void Fall()
+    {
+        var hero = PlayerManager.GetPlayer();
+        hero.Teleport(hero.GetPositionX(), hero.GetPositionY() - 100);
+    }
+
+    void LeapToFinish(GlobalGameManager modes)
+    {
         Component? finish = modes.IsGameState()
             ? Stage.FindAll<Finish>().FirstOrDefault()
             : Stage.FindAll<FinishLavaMode>().FirstOrDefault();
         if (finish is null) return;
         PlayerManager.GetPlayer().Teleport(finish.Node.Position.X + chance.Range(-1f, 2f), finish.Node.Position.Y + 3);
-        game.Run(chance.Range(0f, 3f));
     }
 
     void LoseFocus()

@@ -29,7 +29,8 @@ sealed partial class RandomPlayer : IDisposable
         saved.SetInt(VolleyballEvent.LevelKey, chance.Range(1, 6));
         moves =
         [
-            (60, TapButton), (15, MashButtons), (25, TapAnywhere), (25, Hold), (25, Drag), (20, Wait), (10, LeapToGoal),
+            (45, TapButton), (15, MashButtons), (20, ChangeMode), (20, TakeShortCut),
+            (25, TapAnywhere), (25, Hold), (25, Drag), (15, Wait),
             (4, LoseFocus), (4, Stall), (3, Resize), (3, UpsetAds), (3, UpsetNetwork), (3, JumpClock), (1, Restart),
         ];
         Launch();
