@@ -20,9 +20,9 @@ sealed partial class RandomPlayer
     {
         Network.IsReachable = true;
         game.Release();
-        for (var end = SecondsPlayed + LongestWayBack; !IsInMenu; game.Run(0.5f))
+        for (var end = secondsPlayed + LongestWayBack; !IsInMenu; game.Run(0.5f))
         {
-            Check(SecondsPlayed < end, "No press leads back to the menu.");
+            Check(secondsPlayed < end, "No press leads back to the menu.");
             var buttons = Buttons();
             if (buttons.FindAll(button => WaysOut.Contains(button.Name)) is [_, ..] waysOut) Tap(AnyOf(waysOut));
             else if (buttons.Count > 0 && OneIn(4)) Tap(AnyOf(buttons));

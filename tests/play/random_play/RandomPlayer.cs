@@ -19,11 +19,13 @@ sealed partial class RandomPlayer : IDisposable
     readonly (int Weight, Action Make)[] moves;
     readonly Queue<string> latestMoves = [];
     PlayedGame game;
+    float secondsPlayed;
 
     public RandomPlayer(int seed)
     {
         chance = new(seed);
         saved = Returning(SavedAt(AnyOf(StartingLevels), AnyOf(StartingCoins)));
+        saved.SetInt(TutorialManager.TutorialPopUpShownKey, chance.Range(0, 2));
         saved.SetInt(RateManager.RateShownKey, chance.Range(0, 2));
         saved.SetInt(LavaEvent.LevelKey, chance.Range(1, 6));
         saved.SetInt(VolleyballEvent.LevelKey, chance.Range(1, 6));
@@ -36,11 +38,9 @@ sealed partial class RandomPlayer : IDisposable
         Launch();
     }
 
-    public float SecondsPlayed { get; private set; }
-
     public void Play(float seconds)
     {
-        for (var end = SecondsPlayed + seconds; SecondsPlayed < end;)
+        for (var end = secondsPlayed + seconds; secondsPlayed < end;)
         {
             var draw = chance.Range(0, moves.Sum(move => move.Weight));
             var move = moves.First(move => (draw -= move.Weight) < 0).Make;
@@ -56,21 +56,26 @@ sealed partial class RandomPlayer : IDisposable
     [MemberNotNull(nameof(game))]
     void Launch(DateTimeOffset? now = null)
     {
-        game = PlayedGame.Launch(saved, seed: chance.Range(0, int.MaxValue));
+        game = PlayedGame.Launch(saved, Prepare, seed: chance.Range(0, int.MaxValue));
         linesChecked = 0;
         game.Calendar.AdjustTime(now ?? game.Calendar.GetUtcNow());
         game.RunFrame = seconds =>
         {
             game.World.Tick(seconds);
-            SecondsPlayed += Clock.UnscaledDeltaTime;
+            secondsPlayed += Clock.UnscaledDeltaTime;
             CheckLog();
         };
         game.RunUntil(() => GlobalGameManager.GetInstance() is not null && !Shows<LoadScreenStartScene>(), limit: 30);
     }
 
+    void Prepare(Catalogue assets, ServiceLocker services)
+    {
+        if (OneIn(3)) assets.Get<ResultScreens>().variant = AnyOf(Enum.GetValues<WinVariant>());
+    }
+
     void Note(string move)
     {
-        latestMoves.Enqueue($"{SecondsPlayed:F2} {move}");
+        latestMoves.Enqueue($"{secondsPlayed:F2} {move}");
         if (latestMoves.Count > MovesRemembered) latestMoves.Dequeue();
     }
 
