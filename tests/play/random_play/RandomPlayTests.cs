@@ -11,7 +11,7 @@ public sealed class RandomPlayTests
 
     public static TheoryData<int> Seeds => LongRun?.Split('-').Select(int.Parse).ToArray() is [var first, var last]
         ? [.. Enumerable.Range(first, last - first + 1)]
-        : [1, 2];
+        : [1, 2, 3, 4, 5, 6];
 
     [Theory]
     [MemberData(nameof(Seeds))]
