@@ -50,17 +50,16 @@ public static partial class Park
             new Canvas { IsInWorld = true },
             UiRect.Centre(300, 300),
             Kit.Sprite(UiRect.Fill(), Plates.Outlined(Palette.Ink, 150)),
-            Ring(Palette.Green, inset: 34).AsBase(out var ready)
-                .With(new IdleArcadeUnlockableUIReadyStatus { fillImage = ready }),
-            Ring(Palette.Coin, inset: 6).With(out Image paid).With(new IdleArcadeUnlockableUICoinsProgress { fillImage = paid }),
+            Ring(Palette.Green).AsBase(out var ready).With(new IdleArcadeUnlockableUIReadyStatus { fillImage = ready }),
+            Ring(Palette.Coin).With(out Image paid).With(new IdleArcadeUnlockableUICoinsProgress { fillImage = paid }),
             NeededCoins(),
-            Kit.Screen("Ad", Ring(Palette.Amber, inset: 6).With(out Image wait), Kit.Icon(UiRect.Fill(70), Icons.PlayAd))
+            Kit.Screen("Ad", Ring(Palette.Amber).With(out Image wait), Kit.Icon(UiRect.Fill(70), Icons.PlayAd))
                 .With(new IdleArcadeUnlockableUIAdsProgress { fillImage = wait }),
         }.Scaled(0.0095f).Turned(x: 44),
     };
 
-    static Node Ring(Rgba colour, float inset) =>
-        new("Ring") { UiRect.Fill(inset), new Image(SignRing) { Colour = colour, Fill = ImageFill.Radial } };
+    static Node Ring(Rgba colour) =>
+        new("Ring") { UiRect.Fill(6), new Image(SignRing) { Colour = colour, Fill = ImageFill.Radial } };
 
     static Node NeededCoins() => Kit.Screen("Needed",
         Kit.Group("Row", UiRect.Fill(),

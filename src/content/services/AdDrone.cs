@@ -9,7 +9,7 @@ public static class AdDrone
 
     public static Node Build() => new("Ad drone")
     {
-        new GadsmeFlyDrone { positionLerp = 1.2f, positionOffset = new(17.5f, 7.5f, 16) },
+        new GadsmeFlyDrone { positionLerp = 1.2f, positionOffset = new(17.5f, 6.4f, 16) },
         new Node("Sway")
         {
             new HeadBobPosition { speed = 2, deviation = 0.25f },
@@ -26,21 +26,28 @@ public static class AdDrone
     static Model BodyModel()
     {
         var ink = Palette.Ink.Lighter(0.3f);
-        Model letters =
-        [
-            Shapes.Tube(
-                [new(-0.3f, -0.13f, 0), new(-0.19f, 0.13f, 0), new(-0.08f, -0.13f, 0), new(-0.25f, -0.04f, 0)], 0.035f, ink, 4),
-            Shapes.Tube(
-                [new(0.05f, -0.13f, 0), new(0.05f, 0.13f, 0), new(0.22f, 0.08f, 0), new(0.22f, -0.08f, 0), new(0.05f, -0.13f, 0)],
-                0.035f, ink, 4),
-        ];
         return
         [
             Shapes.Ellipsoid(0.6f, 0.32f, 0.45f, Palette.Sky, 10),
             Shapes.Tube([new(0, 0, 0), new(1.1f, 0.05f, 0), new(1.1f, 0.4f, 0)], 0.07f, ink, 5).Mirrored(),
             Shapes.Rod(new(0.2f, 0, 0), new(0.9f, -1, 0), 0.03f, ink, 4).Mirrored(),
             Shapes.Box(3, 2.1f, 0.14f, Palette.Paper, bevel: 0.06f).At(0, -2),
-            letters.At(1.15f, -1.25f, -0.1f),
+            Tag().At(0, -3.5f),
         ];
+    }
+
+    static Model Tag()
+    {
+        Vector2[][] letters =
+        [
+            Outlines.Of((-0.7f, -0.3f), (-0.42f, 0.3f), (-0.14f, -0.3f)),
+            Outlines.Of((-0.58f, -0.13f), (-0.26f, -0.13f)),
+            Outlines.Of((0.2f, -0.3f), (0.2f, 0.3f), (0.5f, 0.28f), (0.68f, 0.1f), (0.68f, -0.1f), (0.5f, -0.28f), (0.2f, -0.3f)),
+        ];
+        return new()
+        {
+            Shapes.Box(2, 1.1f, 0.2f, Palette.Ink, bevel: 0.06f),
+            letters.Select(stroke => Shapes.Stroke(stroke, 0.075f, Rgba.White).At(0, 0, -0.13f)),
+        };
     }
 }

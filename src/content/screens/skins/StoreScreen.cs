@@ -21,7 +21,7 @@ public static partial class StoreScreen
         var screen = Kit.Screen("Store",
             Showcase.Backdrop(),
             Kit.AboveBanner(
-                Showcase.Turning(UiRect.Fill(90, 10, 90, ShelfHeight + HandleHeight - 20)),
+                Showcase.Turning(UiRect.Fill(90, 130, 90, ShelfHeight + HandleHeight - 40)),
                 Kit.Group("Shelf", UiRect.BottomRow(ShelfHeight, 16, 20), [Kit.Panel(UiRect.Fill()), .. tabs]),
                 Kit.RoundButton(UiRect.TopLeft(120, 120, Kit.Margin, Kit.Margin), Palette.Sky, Icons.Back).Named("Close")
                     .OnClick<Store>(store => store.OnClose())));
