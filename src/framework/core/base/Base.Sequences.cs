@@ -16,7 +16,7 @@ public partial class Base
     public TweenSequence Sequence(IEnumerable<Tween> tweens) => Sequence([.. tweens]);
 
     public virtual TweenSequence DelaySequence(float delay, Action? onFinish = null) =>
-        Sequence(Delay(delay), OnFinish(onFinish));
+        Sequence().AppendInterval(delay).AppendCallback(onFinish);
 
     /// <summary>A pause, to go into <see cref="Sequence"/>.</summary>
     public virtual TweenSequence Delay(float delay) => Tweens.Sequence().AppendInterval(delay);

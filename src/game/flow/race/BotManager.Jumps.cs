@@ -8,6 +8,10 @@ public sealed partial class BotManager
     public const string SlideForceSequenceID = "sf";
     public const string AfterPlayer1RandomJumpSequenceID = "af.pl.1.r.j";
 
+    // Made once, because the timers restart at every hop.
+    Action? closeMouse;
+    Action? stopSliding;
+
     bool TryToJumpOnObstacle(RadiusSettings band) =>
         band.isApplyObstacleJump && !character.physicsHead.IsMouseOpened() && character.IsAnyPartGrounded()
         && IsHeadInAngle(band.obstalceJumpSettings) && IsObstacleAhead() && Jump(band.obstalceJumpSettings);
@@ -27,7 +31,7 @@ public sealed partial class BotManager
     void OpenMouseForTime(float time)
     {
         character.OpenMouse();
-        RestartTimer(OpenMouseSequenceID, time, character.CloseMouse);
+        RestartTimer(OpenMouseSequenceID, time, closeMouse ??= character.CloseMouse);
     }
 
     void CloseMouse()
@@ -39,7 +43,7 @@ public sealed partial class BotManager
     void ApplySlideForceForTime(float force, float time)
     {
         character.SetHorizontalSlideValue(force);
-        RestartTimer(SlideForceSequenceID, time, StopApplySlideForce);
+        RestartTimer(SlideForceSequenceID, time, stopSliding ??= StopApplySlideForce);
     }
 
     void StopApplySlideForce()

@@ -68,7 +68,7 @@ public sealed partial class PhysicsHead : IPhysicsHead
     {
         var start = GetOpenMouseSize();
         var duration = MathF.Abs(neededSize - start) / settings.openMouseSize * settings.openMouseTime;
-        Sequence(Tweens.Number(start, neededSize, duration, setOpening), OnFinish(onFinish)).UpdatedIn(UpdateType.Step);
+        Sequence(Tweens.Number(start, neededSize, duration, setOpening)).AppendCallback(onFinish).UpdatedIn(UpdateType.Step);
     }
 
     void PlayShoutAnimation()

@@ -26,7 +26,7 @@ public sealed class VisualTongue : HeadVisual
         physicsHead.onMouseOpened -= ShootOut;
     }
 
-    void ShootOut() => Sequence(Scale(scale1, ShootOutTime).Eased(Ease.InSine), OnFinish(Wag));
+    void ShootOut() => Sequence(Scale(scale1, ShootOutTime).Eased(Ease.InSine)).AppendCallback(Wag);
 
     void Wag() => Sequence(Scale(scale2, time), Scale(scale1, time)).Endless();
 

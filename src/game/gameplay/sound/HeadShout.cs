@@ -62,7 +62,7 @@ public sealed class CharacterShoutSound : HeadShout
     {
         KillSequences();
         var fade = Tweens.Number(audioSource.Volume, 0, shoutFadeTime, volume => audioSource.Volume = volume);
-        Sequence(fade.Eased(shoutFadeEase), OnFinish(audioSource.Stop));
+        Sequence(fade.Eased(shoutFadeEase)).AppendCallback(audioSource.Stop);
     }
 
     protected override void OnWake()
