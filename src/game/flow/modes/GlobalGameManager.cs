@@ -58,6 +58,13 @@ public sealed partial class GlobalGameManager : BaseSingleton<GlobalGameManager>
         return true;
     }
 
+    /// <summary>Goes on from a win: into the hub where that is open, and otherwise to the next level.</summary>
+    public void EnterHubOrNextLevel(Action onHubEntered)
+    {
+        if (TryForceEnterIdleArcade()) onHubEntered();
+        else EnterGameState();
+    }
+
     public void EnterLavaModeEvent(Action? onFinish = null) => EnterBehindSplash(stateLavaModeEvent, onFinish);
 
     public void EnterVoleyball(Action? onFinish = null) => EnterBehindSplash(stateVoleyball, onFinish);

@@ -45,10 +45,6 @@ public sealed class Success : SkinProgressWinScreen
         if (Progression.HasSkinUnlockedOnCurrentLevel()) LeaveForSkinClaim();
     }
 
-    void Restart() => MonetizationManagerCorvantisGames.GetInstance().TryShowNextButtonInterstitial(_ =>
-    {
-        var modes = GlobalGameManager.GetInstance();
-        if (modes.TryForceEnterIdleArcade()) Hide();
-        else modes.EnterGameState();
-    });
+    void Restart() => MonetizationManagerCorvantisGames.GetInstance()
+        .TryShowNextButtonInterstitial(_ => GlobalGameManager.GetInstance().EnterHubOrNextLevel(Hide));
 }

@@ -12,6 +12,8 @@ public sealed class CharacterIdleArcade : Base
 
     Vector3 RawInput => new(horizontalInput, 0, verticalInput);
 
+    public static bool Owns(Collider3D collider) => collider.Node.Find<CharacterIdleArcade>() is not null;
+
     public void SetHorizontalInput(float input) => horizontalInput = input;
 
     public void SetVerticalInput(float input) => verticalInput = input;

@@ -5,7 +5,7 @@ public sealed class PlayerIdleArcadeExitTrigger : Base
 {
     protected override void OnZoneEnter(Collider3D other)
     {
-        if (other.Node.Find<CharacterIdleArcade>() is not null) GlobalGameManager.GetInstance().EnterGameState();
+        if (CharacterIdleArcade.Owns(other)) GlobalGameManager.GetInstance().EnterGameState();
     }
 }
 
@@ -27,12 +27,12 @@ public sealed class PlayerIdleArcadeExitTurnicetes : Base
 
     protected override void OnZoneEnter(Collider3D other)
     {
-        if (other.Node.Find<CharacterIdleArcade>() is not null) AnimateOpen();
+        if (CharacterIdleArcade.Owns(other)) AnimateOpen();
     }
 
     protected override void OnZoneExit(Collider3D other)
     {
-        if (other.Node.Find<CharacterIdleArcade>() is not null) AnimateClose();
+        if (CharacterIdleArcade.Owns(other)) AnimateClose();
     }
 
     protected override void OnDestroyed() => IdleArcadeEvents.EnterIdleArcadeFinish -= Close;

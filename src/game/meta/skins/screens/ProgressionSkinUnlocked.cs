@@ -68,10 +68,5 @@ public sealed class ProgressionSkinUnlocked : CanvasElement
         ResetAction();
     }
 
-    void ResetAction()
-    {
-        var modes = GlobalGameManager.GetInstance();
-        if (modes.TryForceEnterIdleArcade()) Hide();
-        else modes.EnterGameState();
-    }
+    void ResetAction() => GlobalGameManager.GetInstance().EnterHubOrNextLevel(Hide);
 }

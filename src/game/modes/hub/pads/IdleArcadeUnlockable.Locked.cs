@@ -43,7 +43,7 @@ public sealed partial class IdleArcadeUnlockable
 
         public override void OnZoneEnter(Collider3D other)
         {
-            if (other.Node.Find<CharacterIdleArcade>() is not null) host.onEnterPurchaseZone?.Invoke();
+            if (CharacterIdleArcade.Owns(other)) host.onEnterPurchaseZone?.Invoke();
         }
 
         public override void OnZoneStay(Collider3D other)
@@ -55,7 +55,7 @@ public sealed partial class IdleArcadeUnlockable
         public override void OnZoneExit(Collider3D other)
         {
             TryStopPurchaseCoroutine();
-            if (other.Node.Find<CharacterIdleArcade>() is not null) host.onExitPurchaseZone?.Invoke();
+            if (CharacterIdleArcade.Owns(other)) host.onExitPurchaseZone?.Invoke();
         }
 
         void OnExitIdleArcade() => TryStopPurchaseCoroutine();
