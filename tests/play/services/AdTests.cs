@@ -55,6 +55,35 @@ public class AdTests
         Assert.False(MainMode.IsGameStarted());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_watched_rewarded_ad_starts_the_interstitial_cooldown_over(bool isWatched)
+    {
+        using var game = new PlayedGame(SavedAt(5));
+        game.Run(Cooldown - 20);
+        Wrapper.TryShowSkinRewarded();
+        if (isWatched) game.WatchAd();
+        else game.CloseAd();
+
+        game.Run(30);
+        var heard = new List<InterstitialAdResult>();
+        Wrapper.TryShowNextButtonInterstitial(heard.Add);
+        game.Frames(3);
+        Assert.Equal(isWatched, heard is [InterstitialAdResult.cooldown]);
+        Assert.Equal(!isWatched, FullScreenAd.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_banner_click_is_reported_with_the_banner_s_placement()
+    {
+        using var game = new PlayedGame();
+        game.Tap<HouseBanner>("Ad");
+        game.Frames(3);
+        var click = game.Reports("video_ads_watch").Single();
+        Assert.Equal("banner in_game_banner clicked", $"{click["ad_type"]} {click["placement"]} {click["result"]}");
+    }
+
     [Fact]
     public void Play_stands_still_behind_an_ad_and_goes_on_at_the_pace_it_had()
     {
