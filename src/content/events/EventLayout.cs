@@ -12,6 +12,11 @@ public sealed partial class EventLayout(EventMode mode, string name, Picture ico
     /// <summary>Below the settings button and the counters.</summary>
     const float SecondRow = 200;
 
+    const float CountdownDrop = DotSide + 84;
+
+    /// <summary>How far down an entry reaches, with its level dots and its countdown.</summary>
+    public const float EntryBottom = SecondRow + TileSide + CountdownDrop;
+
     public required Func<EventTimer> NewTimer { get; init; }
     public required Func<EventProgress.Parts, EventProgress> NewProgress { get; init; }
     public required Func<Image, List<EventProgressKnob.StatusIcon>, EventProgressKnob> NewKnob { get; init; }
@@ -43,7 +48,7 @@ public sealed partial class EventLayout(EventMode mode, string name, Picture ico
         return Kit.TileButton(rect, colour, icon, name)
             .Holding(
                 Kit.Group("Levels", UiRect.BottomRow(DotSide, -DotSide - 26), dots).With(bar),
-                Kit.Pill(UiRect.Bottom(TileSide, 48, -DotSide - 84), Countdown(UiRect.Fill(12, 0, 12), 32)))
+                Kit.Pill(UiRect.Bottom(TileSide, 48, -CountdownDrop), Countdown(UiRect.Fill(12, 0, 12), 32)))
             .With(newButton(bar));
 
         static Picture Dot(Rgba paint) => Plates.Outlined(paint, DotSide / 2);

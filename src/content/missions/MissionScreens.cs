@@ -28,9 +28,10 @@ public static class MissionScreens
             .With(new MissionsPopUp { missionInfos = [.. rows.Select(row => row.Get<MissionInfo>())] });
     }
 
-    /// <summary>Hangs in the menu's sky, clear of the head and the event buttons. Only its own buttons take a tap.</summary>
+    /// <summary>Hangs in the menu's sky, clear of the head and of the event buttons' dots and countdowns. Only its own
+    /// buttons take a tap.</summary>
     public static Node Card() => Kit.Screen("Mission card",
-            Row(Kit.Card(UiRect.TopLeft(900, CardHeight, Kit.Margin, 404).Pivoted(0, 1), Palette.Paper))
+            Row(Kit.Card(UiRect.TopLeft(900, CardHeight, Kit.Margin, EventLayout.EntryBottom + 20).Pivoted(0, 1), Palette.Paper))
                 .Scaled(CardScale).With(out MissionInfo row))
         .With(new MissionHolder { missionInfo = row });
 

@@ -31,7 +31,7 @@ public static class MenuScreen
             levelButtons = [park],
         });
 
-    public static Node TapHint(string words) => Kit.Group("Hint", UiRect.Centre(720, 140, y: -20),
+    public static Node TapHint(string words) => Kit.Group("Hint", UiRect.Centre(720, 140, y: -120),
         Kit.Icon(UiRect.Left(140, 140), Icons.Hand).With(new PulseFinger
         {
             pulseOutDelay = 0.25f,
