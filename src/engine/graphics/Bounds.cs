@@ -15,8 +15,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new(min, max);
     }
 
-    public Bounds Including(in Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
     /// <summary>The smallest box that holds this one after it was moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

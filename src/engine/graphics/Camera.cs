@@ -65,8 +65,6 @@ public sealed class Camera : Component
     /// <summary>x and y are pixels from the lower left corner; z is the depth in world units.</summary>
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * ScreenScale;
 
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / ScreenScale);
-
     protected override void OnEnabled()
     {
         var cameras = World.Current.Sights.Cameras;

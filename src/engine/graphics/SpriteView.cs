@@ -8,7 +8,6 @@ public sealed class SpriteView : View
     public SpriteView(Picture? picture = null) => (SharedMaterial, Picture) = (Blank, picture);
 
     public Picture? Picture { get => Material.Texture; set => Material.Texture = value; }
-    public Rgba Colour { get => Material.Colour; set => Material.Colour = value; }
 
     /// <summary>In its node's units. The width follows from the picture's shape.</summary>
     public float Height { get; set; } = 1;

@@ -21,6 +21,4 @@ public sealed class RandomSource(int seed)
         var z = Range(-1f, 1f);
         return new(Maths.Direction(Range(0f, 360f)) * MathF.Sqrt(1 - z * z), z);
     }
-
-    public Vector3 InsideUnitSphere() => OnUnitSphere() * MathF.Cbrt(Value);
 }

@@ -3,10 +3,7 @@ using SkiaSharp;
 namespace Marrowkit.Engine;
 
 /// <summary>The margins of a picture that keep their size when it is drawn sliced, in the picture's units.</summary>
-public readonly record struct SliceBorder(float Left, float Top, float Right, float Bottom)
-{
-    public SliceBorder(float all) : this(all, all, all, all) { }
-}
+public readonly record struct SliceBorder(float Left, float Top, float Right, float Bottom);
 
 /// <summary>Any sprite or texture: a drawing, which is sharp at every size, or a grid of pixels.</summary>
 public abstract class Picture

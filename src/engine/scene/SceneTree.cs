@@ -37,10 +37,6 @@ public sealed class SceneTree
     public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. TopLevel.Where(root => includeInactive || root.IsActive).SelectMany(root => root.FindAllBelow<T>(includeInactive))];
 
-    /// <summary>The first active node with that tag. Walks the whole tree: not for every frame.</summary>
-    public Node? FindTagged(string tag) =>
-        TopLevel.SelectMany(root => root.Subtree()).FirstOrDefault(node => node.IsActiveInTree && node.Tag == tag);
-
     internal void Revise() => Revision++;
 
     internal void SettleFrom(int first)

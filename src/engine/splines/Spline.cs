@@ -41,8 +41,6 @@ public sealed partial class Spline : Component
 
     public Vector3 PointAt(float distance, EndOfPath end = EndOfPath.Loop) => At(distance, end).Point;
 
-    public Vector3 NormalAt(float distance, EndOfPath end = EndOfPath.Loop) => At(distance, end).Normal;
-
     /// <summary>Forward is along the spline and up is its normal.</summary>
     public Quaternion RotationAt(float distance, EndOfPath end = EndOfPath.Loop)
     {

@@ -4,7 +4,6 @@ namespace Marrowkit.Engine;
 public struct Wait
 {
     float scaledLeft;
-    float realLeft;
     Func<bool>? condition;
 
     public static Wait Frame => default;
@@ -12,8 +11,6 @@ public struct Wait
     internal IEnumerable<Wait>? Steps { get; private init; }
 
     public static Wait Seconds(float seconds) => new() { scaledLeft = seconds };
-
-    public static Wait RealSeconds(float seconds) => new() { realLeft = seconds };
 
     public static Wait Until(Func<bool> condition) => new() { condition = condition };
 
@@ -23,7 +20,6 @@ public struct Wait
     internal bool Elapse(FrameClock clock)
     {
         scaledLeft -= clock.DeltaTime;
-        realLeft -= clock.UnscaledDeltaTime;
-        return scaledLeft <= 0 && realLeft <= 0 && (condition?.Invoke() ?? true);
+        return scaledLeft <= 0 && (condition?.Invoke() ?? true);
     }
 }

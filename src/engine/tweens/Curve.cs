@@ -20,8 +20,6 @@ public sealed class Curve
         slopes = keys.Length == 1 ? [0] : [.. Enumerable.Range(0, keys.Length).Select(SlopeAt)];
     }
 
-    public static Curve Constant(float value) => new((0, value));
-
     /// <summary>A straight line over the times 0..1.</summary>
     public static Curve Linear(float from = 0, float to = 1) => new((0, from), (1, to));
 

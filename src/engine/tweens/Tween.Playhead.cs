@@ -17,7 +17,7 @@ public partial class Tween
     /// <summary>How many times over the change has been made already, by its own incremental laps and those around it.</summary>
     private protected int Increments => LoopType == LoopType.Incremental ? OuterIncrements * Laps + lap : OuterIncrements;
 
-    private protected bool IsLinear => Ease == Ease.Linear && EaseCurve is null;
+    private protected bool IsLinear => Ease == Ease.Linear;
 
     int OuterIncrements => Parent?.Increments ?? 0;
     bool IsReversed => LoopType == LoopType.Yoyo && lap % 2 == 1;
@@ -87,7 +87,7 @@ public partial class Tween
     private protected float ProgressAt(double position)
     {
         var share = Duration > 0 ? (float)(position / Duration) : 1;
-        return EaseCurve?.Evaluate(share) ?? Ease.Evaluate(share);
+        return Ease.Evaluate(share);
     }
 
     void Enter()

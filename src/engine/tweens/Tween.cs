@@ -32,7 +32,6 @@ public partial class Tween
 
     internal float Delay { get; set; }
     internal Ease Ease { get; set; }
-    internal Curve? EaseCurve { get; set; }
     internal int Laps { get; set; } = 1;
     internal LoopType LoopType { get; set; }
     internal UpdateType UpdateType { get; set; }

@@ -11,13 +11,7 @@ public static class TweenOptions
         /// <summary>On a sequence the ease bends the time of all that is in it.</summary>
         public T Eased(Ease ease)
         {
-            (tween.Ease, tween.EaseCurve) = (ease, null);
-            return tween;
-        }
-
-        public T Eased(Curve curve)
-        {
-            tween.EaseCurve = curve;
+            tween.Ease = ease;
             return tween;
         }
 

@@ -40,20 +40,6 @@ public sealed class TweenRunner(FrameClock clock)
     public Tween To(Func<Rgba> read, Action<Rgba> write, Rgba end, float duration) =>
         To(read, write, end, duration, static (from, to, t) => Rgba.From(Vector4.Lerp(from.ToVector(), to.ToVector(), t)));
 
-    /// <summary>Types the new text over the old one, letter by letter.</summary>
-    public Tween To(Func<string> read, Action<string> write, string end, float duration) => new ValueTween(duration, () =>
-    {
-        var start = read();
-        var shown = -1;
-        return t =>
-        {
-            var typed = (int)MathF.Round(Maths.Clamp01(t) * Math.Max(start.Length, end.Length));
-            if (typed == shown) return;
-            shown = typed;
-            write(string.Concat(end.AsSpan(0, Math.Min(typed, end.Length)), start.AsSpan(Math.Min(typed, start.Length))));
-        };
-    });
-
     /// <summary>Moves the tweens whose update type is manual.</summary>
     public void AdvanceManual(float seconds) => Advance(UpdateType.Manual, seconds, seconds);
 

@@ -11,18 +11,9 @@ public abstract class IPoolableAudioSource : PoolableElement
         DelaySequence(audioSource.Clip?.Length ?? 0, () => PoolsManager.ReturnElement(this));
     }
 
-    protected override void OnWake()
-    {
-        audioSource = Node.Get<SoundSource>();
-        Events.SoundEnabled += OnSoundEnabled;
-        Events.SoundDisabled += OnSoundDisabled;
-    }
+    protected override void OnWake() => audioSource = SoundSwitch.Listen(this, OnSoundEnabled, OnSoundDisabled);
 
-    protected override void OnDestroyed()
-    {
-        Events.SoundEnabled -= OnSoundEnabled;
-        Events.SoundDisabled -= OnSoundDisabled;
-    }
+    protected override void OnDestroyed() => SoundSwitch.StopListening(OnSoundEnabled, OnSoundDisabled);
 
     protected virtual void OnSoundEnabled() { }
     protected virtual void OnSoundDisabled() { }

@@ -19,18 +19,6 @@ public class MeshSlicerTests : TestWorld
         Assert.Equal(36 - frontVolume, VolumeOf(back), 0.01f);
     }
 
-    [Fact]
-    public void A_node_is_cut_in_world_space_and_a_plane_that_misses_gives_nothing()
-    {
-        var node = new Node("Rock", 10, 0) { new MeshView(Tetrahedron) }.Turned(z: 90).Scaled(2, 1);
-        var cut = new Material(Rgba.Red);
-        Assert.Null(MeshSlicer.Slice(node, new(0, 12, 0), Vector3.UnitY, cut));
-
-        var top = MeshSlicer.Slice(node, new(0, 6, 0), Vector3.UnitY, cut)!.Value.Front.Get<MeshView>();
-        Near.Equal(new(7, 6, 0), top.Bounds.Min);
-        Assert.Equal([Material.Toon, cut], top.SharedMaterials);
-    }
-
     // Measured from a point on none of the faces, so that a hole anywhere shows.
     static float VolumeOf(Mesh mesh) => mesh.Indices
         .Select(index => mesh.Positions[index] + new Vector3(1, 2, 3))

@@ -29,7 +29,7 @@ public class TimeTests : TestWorld
     }
 
     [Fact]
-    public void A_routine_starts_at_once_waits_on_either_clock_and_ends_with_its_node()
+    public void A_routine_starts_at_once_waits_on_the_scaled_clock_and_ends_with_its_node()
     {
         var owner = Add(new Owner());
         var reached = 0;
@@ -38,21 +38,20 @@ public class TimeTests : TestWorld
         var routine = owner.StartRoutine(Steps());
         Assert.Equal(1, reached);
         Run(3);
-        Assert.Equal(2, reached);
+        Assert.Equal(1, reached);
         Clock.TimeScale = 1;
         Run(1.1f);
-        Assert.Equal(3, reached);
+        Assert.Equal(2, reached);
 
         owner.Node.SetActive(false);
         owner.Node.SetActive(true);
         Run(2);
-        Assert.Equal(3, reached);
+        Assert.Equal(2, reached);
         Assert.False(routine.IsRunning);
 
         IEnumerable<Wait> Steps()
         {
             reached++;
-            yield return Wait.For(Count(Wait.RealSeconds(1)));
             yield return Wait.For(Count(Wait.Seconds(1)));
             yield return Wait.For(Count(Wait.Seconds(1)));
         }

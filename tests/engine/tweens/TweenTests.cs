@@ -139,18 +139,6 @@ public class TweenTests : TestWorld
         Assert.Equal(["frame", "late"], calls);
     }
 
-    [Fact]
-    public void Text_is_typed_over_the_old_text()
-    {
-        var text = "......";
-        Tweens.To(() => text, typed => text = typed, "Hop!", 0.6f);
-
-        Run(0.2f);
-        Assert.Equal("Ho....", text);
-        Run(0.4f);
-        Assert.Equal("Hop!", text);
-    }
-
     Tween To(float end, float duration) => Tweens.To(() => value, next => value = next, end, duration);
 
     Action Note(string call) => () => calls.Add(call);

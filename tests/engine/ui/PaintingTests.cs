@@ -13,7 +13,7 @@ public class PaintingTests() : TestWorld(customise: platform => platform with { 
           <rect width="300" height="300" fill="#FFFFFF"/><rect x="100" y="100" width="100" height="100" fill="#0000FF"/>
         </svg>
         """,
-        new SliceBorder(100));
+        new SliceBorder(100, 100, 100, 100));
 
     [Theory]
     [InlineData(ImageFill.Horizontal, false, 0.5f, "#.#.")]

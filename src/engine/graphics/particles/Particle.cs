@@ -24,7 +24,4 @@ public static class OverLife
 
     /// <summary>Swells quickly and dwindles slowly.</summary>
     public static float Puff(float life) => MathF.Sin(MathF.PI * MathF.Sqrt(life));
-
-    /// <summary>Needs a transparent material.</summary>
-    public static Rgba FadeOut(float life) => Rgba.White with { A = 1 - life * life };
 }

@@ -40,7 +40,6 @@ public sealed class Body2D : Component, IPoseWatcher
 
     public float? Inertia { get; set => Weigh(ref field, value); }
     public float GravityScale { get; set; } = 1;
-    public float LinearDamping { get => Mount.Solved.LinearDamping; set => Mount.Solved.LinearDamping = value; }
     public float AngularDamping { get => Mount.Solved.AngularDamping; set => Mount.Solved.AngularDamping = value; }
     public Freeze2D Freeze { get; init; }
 

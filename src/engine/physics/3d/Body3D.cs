@@ -55,16 +55,10 @@ public sealed class Body3D : Component, IPoseWatcher
 
     internal Hull3D? Hull { get; private set; }
 
-    /// <summary>Pushes for the length of one step.</summary>
-    public void AddForce(Vector3 force) => AddImpulse(force * Clock.StepLength);
-
     public void AddImpulse(Vector3 impulse)
     {
         if (!IsKinematic) Velocity += impulse / Mass;
     }
-
-    /// <summary>A kinematic body travels there during the next step; any other is put there.</summary>
-    public void MoveTo(Vector3 position) => Node.Position = position;
 
     void IPoseWatcher.OnPoseChanged() => Hull?.Touch();
 

@@ -11,7 +11,6 @@ namespace Marrowkit.Engine;
 public sealed record Font
 {
     public static readonly Font Bold = new("Bold", SKFontStyle.Bold);
-    public static readonly Font Regular = new("Medium", SKFontStyle.Normal);
 
     readonly Lazy<Face> own;
     readonly SKFontStyle style;

@@ -20,6 +20,20 @@ public sealed class Start : CanvasElement
         Events.RequestSplashAction.Call(() => GlobalGameManager.GetInstance().TryForceEnterIdleArcade());
     }
 
+    /// <summary>What the settings button of any menu does.</summary>
+    public static void OpenSettings()
+    {
+        Events.RequestSettingsUI.Call();
+        Feedback.FirmClick();
+    }
+
+    /// <summary>What the store button of any menu does.</summary>
+    public static void OpenStore()
+    {
+        Events.RequestStoreShow.Call();
+        Feedback.FirmClick();
+    }
+
     public override void Subscribe()
     {
         Events.StoreShown += Hide;
@@ -40,17 +54,9 @@ public sealed class Start : CanvasElement
         Events.RequestAdWatchSkinTryApproved += _ => defaultHolder.SetActive(false);
     }
 
-    public void OnSettingsClick()
-    {
-        Events.RequestSettingsUI.Call();
-        Feedback.FirmClick();
-    }
+    public void OnSettingsClick() => OpenSettings();
 
-    public void OnStoreClick()
-    {
-        Events.RequestStoreShow.Call();
-        Feedback.FirmClick();
-    }
+    public void OnStoreClick() => OpenStore();
 
     public void OnMultiplayerClick() => Events.RequestCountdown.Call();
 

@@ -25,17 +25,9 @@ public sealed class VoleyballStartScreen(EventProgress progress) : EventStartScr
         Events.StoreClosed += TryShowIfVolleyballState;
     }
 
-    public void OnSettingsClick()
-    {
-        Events.RequestSettingsUI.Call();
-        Feedback.FirmClick();
-    }
+    public void OnSettingsClick() => Start.OpenSettings();
 
-    public void OnStoreClick()
-    {
-        Events.RequestStoreShow.Call();
-        Feedback.FirmClick();
-    }
+    public void OnStoreClick() => Start.OpenStore();
 
     public void OnHubClick() => Start.VisitHub();
 
