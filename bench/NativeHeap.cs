@@ -17,7 +17,7 @@ static class NativeHeap
     [DllImport("libc")]
     static extern MallocCounts mallinfo2();
 
-    // The fields of glibc's struct mallinfo2, all in bytes but for the two counts of chunks.
+    // The fields of glibc's struct mallinfo2: bytes, but for the counts of chunks (ordblks, smblks and hblks).
     [StructLayout(LayoutKind.Sequential)]
     struct MallocCounts
     {
