@@ -2,12 +2,17 @@ using Fenwobble.Bench;
 
 Headless.MeasurePlay();
 Headless.MeasureResets();
+Growth.Measure();
 
 try
 {
-    using var window = new GameWindow(FenwobbleGame.Title, new(540, 960));
-    Windowed.MeasurePlay(window);
-    Windowed.MeasurePark(window);
+    using (var window = new GameWindow(FenwobbleGame.Title, new(540, 960)))
+    {
+        Windowed.MeasurePlay(window);
+        Windowed.MeasurePark(window);
+    }
+    // Only once the benchmark's own window, of the same name, has gone.
+    Launches.Measure();
 }
 catch (StartUpException refusal)
 {

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Fenwobble.Content;
 
 /// <summary>Which ends of a stretch of land stand free. The others butt against a neighbour and are not drawn.</summary>
@@ -26,7 +24,7 @@ public static partial class Terrain
     const float Height = 44;
 
     static readonly Material Matt = new() { SpecularColour = Rgba.Clear, RimColour = Rgba.Clear };
-    static readonly ConcurrentDictionary<(string Kind, Vector2 Size, Cliffs, GroundTheme), Mesh> Meshes = [];
+    static readonly SharedMeshes<(string Kind, Vector2 Size, Cliffs, GroundTheme)> Meshes = new();
 
     public static Node Land(float length, float rise = 0, Cliffs cliffs = Cliffs.Both, GroundTheme? theme = null) =>
         Piece(nameof(Land), new(length, rise), cliffs, theme, colours => LandModel(length, rise, cliffs, colours))
@@ -54,6 +52,6 @@ public static partial class Terrain
         var piece = new Node(kind) { new MeshView(theme is null ? null : MeshOf(theme), Matt) };
         return theme is null ? piece.With(new ThemedView(MeshOf)) : piece;
 
-        Mesh MeshOf(GroundTheme colours) => Meshes.GetOrAdd((kind, size, cliffs, colours), _ => model(colours).Bake());
+        Mesh MeshOf(GroundTheme colours) => Meshes.GetOrMake((kind, size, cliffs, colours), () => model(colours).Bake());
     }
 }

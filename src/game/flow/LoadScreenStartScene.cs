@@ -89,6 +89,7 @@ public sealed class LoadScreenStartScene : Base
     void HideLoader()
     {
         Deactivate();
+        Log.Info("ScreenLoader: hidden, the game takes taps.");
         Events.LoadScreenStartHiding.Call();
     }
 }

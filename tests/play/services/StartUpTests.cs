@@ -34,6 +34,17 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_log_tells_when_the_menu_first_takes_a_tap()
+    {
+        using var game = Launch(Returning(new()));
+        bool TakesTaps() => Canvases.TopmostAt(TestWorld.ScreenCentre)?.Node.Find<Touchpad>() is not null;
+        bool SaysSo() => game.Logged.Any(line => line.Text == "ScreenLoader: hidden, the game takes taps.");
+
+        game.RunUntil(() => TakesTaps() || SaysSo());
+        Assert.True(TakesTaps() && SaysSo() && Shows<Start>());
+    }
+
+    [Fact]
     public void An_offline_start_reaches_the_game_without_the_form()
     {
         using var game =
