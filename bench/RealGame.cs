@@ -9,7 +9,7 @@ namespace Fenwobble.Bench;
 sealed partial class RealGame : IDisposable
 {
     /// <summary>What the game logs as its menu first takes a tap.</summary>
-    const string ReadyLine = "INFO ScreenLoader: hidden, the game takes taps.";
+    const string ReadyLine = "INFO " + LoadScreenStartScene.HiddenLine;
 
     const string DeadProxy = "http://127.0.0.1:9";
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);

@@ -5,6 +5,9 @@ namespace Fenwobble.GameFlow;
 /// </summary>
 public sealed class LoadScreenStartScene : Base
 {
+    /// <summary>Logged as the menu first takes a tap. Whatever times the start looks for it.</summary>
+    public const string HiddenLine = "ScreenLoader: hidden, the game takes taps.";
+
     const int ServicesSceneIndex = 1;
     const int MainSceneIndex = 2;
 
@@ -89,7 +92,7 @@ public sealed class LoadScreenStartScene : Base
     void HideLoader()
     {
         Deactivate();
-        Log.Info("ScreenLoader: hidden, the game takes taps.");
+        Log.Info(HiddenLine);
         Events.LoadScreenStartHiding.Call();
     }
 }
