@@ -1,5 +1,11 @@
 using Fenwobble.Bench;
 
+if (args is [Novices.Command, ..])
+{
+    Novices.Run(args);
+    return;
+}
+
 Headless.MeasurePlay();
 Headless.MeasureResets();
 Growth.Measure();

@@ -15,7 +15,7 @@ public static class CharacterTuning
 
     public static CharacterSettings Settings() => new()
     {
-        maxNormalSpeed = 240,
+        maxNormalSpeed = 200,
         normalSpeedAcceleration = 2200,
         normalSpeedAccelerationCurve = new((0, 1), (0.6f, 0.7f), (1, 0)),
         normalSpeedBrake = 400,
