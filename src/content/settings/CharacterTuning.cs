@@ -15,6 +15,7 @@ public static class CharacterTuning
 
     public static CharacterSettings Settings() => new()
     {
+        // Degrees a second; the head overshoots it a little, and takes about 0.75 s a half turn: time to read the arrow.
         maxNormalSpeed = 200,
         normalSpeedAcceleration = 2200,
         normalSpeedAccelerationCurve = new((0, 1), (0.6f, 0.7f), (1, 0)),
