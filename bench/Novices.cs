@@ -10,6 +10,9 @@ static class Novices
 
     const int Seeds = 10;
 
+    /// <summary>Players who only serve, on each court.</summary>
+    const int Servers = 20;
+
     /// <summary>Set, each line also tells where the lost tries ended.</summary>
     static readonly bool IsTold = Environment.GetEnvironmentVariable("FENWOBBLE_NOVICE_ENDS") is not null;
 
@@ -17,6 +20,7 @@ static class Novices
     [
         .. Enumerable.Range(1, MainLevels.All.Length).Select(level => ("level", level)),
         .. Enumerable.Range(1, NoviceTrials.Races).Select(race => ("race", race)),
+        .. Enumerable.Range(1, NoviceTrials.Courts).Select(court => ("court", court)),
     ];
 
     public static void Run(string[] args)
@@ -27,8 +31,8 @@ static class Novices
 
     static void PrintTable()
     {
-        Console.WriteLine("| course | first try | by the second | by the third | by the fifth | seconds to win | planner | its seconds |");
-        Console.WriteLine("|---|---|---|---|---|---|---|---|");
+        Console.WriteLine("| course | first try | by the second | by the third | by the fifth | seconds to win | planner | its seconds | only serving |");
+        Console.WriteLine("|---|---|---|---|---|---|---|---|---|");
         var lines = Courses.AsParallel().AsOrdered().WithDegreeOfParallelism(Environment.ProcessorCount)
             .Select(course => InProcessOfItsOwn(course.Kind, course.Number));
         foreach (var line in lines) Console.WriteLine(line);
@@ -39,18 +43,21 @@ static class Novices
         var outcomes = Played(person => kind switch
         {
             "level" => NoviceTrials.PlayLevel(number, person),
-            _ => NoviceTrials.PlayRace(number, person),
+            "race" => NoviceTrials.PlayRace(number, person),
+            _ => NoviceTrials.PlayCourt(number, person),
         });
         var planned = kind == "level" ? Played(seed => NoviceTrials.PlanLevel(number, seed)) : null;
+        var serving = kind == "court" ? Played(person => NoviceTrials.PlayCourt(number, person, isServingOnly: true), Servers) : null;
         var wins = Wins(outcomes);
         int By(int tries) => wins.Count(win => win.Try <= tries);
         var line = $"| {kind} {number} | {By(1)} | {By(2)} | {By(3)} | {By(NoviceTrials.Tries)} | {MedianSeconds(wins)} | " +
-            (planned is null ? "| |" : $"{Wins(planned).Count} | {MedianSeconds(Wins(planned))} |");
+            (planned is null ? " | |" : $"{Wins(planned).Count} | {MedianSeconds(Wins(planned))} |") +
+            (serving is null ? " |" : $" {Wins(serving).Count} of {Servers} |");
         return IsTold ? line + " " + string.Join(", ", outcomes.SelectMany(outcome => outcome.Ends)) : line;
     }
 
-    static List<NoviceTrials.Outcome> Played(Func<int, NoviceTrials.Outcome> play) =>
-        [.. Enumerable.Range(1, Seeds).Select(play)];
+    static List<NoviceTrials.Outcome> Played(Func<int, NoviceTrials.Outcome> play, int count = Seeds) =>
+        [.. Enumerable.Range(1, count).Select(play)];
 
     static List<NoviceTrials.Outcome> Wins(List<NoviceTrials.Outcome> outcomes) => [.. outcomes.Where(outcome => outcome.Try is not null)];
 

@@ -14,7 +14,11 @@ public static class NoviceTrials
     /// <summary>The menu offers a race from the second level on.</summary>
     public const int Races = 5;
 
+    public const int Courts = 5;
+
     static bool IsOver => MainMode.IsGameSucceed() || MainMode.IsGameLosed();
+
+    static GlobalGameManager.GlobalGameManagerStateEvent Volleyball => EventMode.Volleyball.State;
 
     /// <summary>The try that won, from 1, and the seconds that it took; none if every try was lost.</summary>
     public static Outcome PlayLevel(int level, int person) =>
@@ -28,6 +32,25 @@ public static class NoviceTrials
             game.RunUntil(MainMode.IsGameStarted);
         },
         () => MainMode.IsGameSucceed() && MultiplayerManager.GetInstance().IsPlayerWin());
+
+    /// <summary>The same for winning the match on that court of the volleyball event.</summary>
+    /// <param name="isServingOnly">Whether the player only serves and lets the head follow the ball by itself.</param>
+    public static Outcome PlayCourt(int court, int person, bool isServingOnly = false)
+    {
+        var ends = new List<string>();
+        for (var attempt = 1; attempt <= (isServingOnly ? 1 : Tries); attempt++)
+        {
+            using var game = new PlayedGame(SavedInEvents(volleyball: court), seed: person * 1000 + attempt);
+            game.Enter(EventMode.Volleyball);
+            var start = Clock.Time;
+            var player = VolleyballPlayer.Novice(game, person, attempt);
+            player.IsIdle = isServingOnly;
+            player.PlayUntil(() => Volleyball.IsGameSucceed() || Volleyball.IsGameLosed(), limit: 600);
+            if (Volleyball.IsGameSucceed()) return new(attempt, Clock.Time - start, ends);
+            ends.Add(string.Join(':', Stage.FindAll<VoleyballTableScore>().Select(table => table.text.Text)));
+        }
+        return new(null, null, ends);
+    }
 
     /// <summary>The planning player's one try at the level, for comparison.</summary>
     public static Outcome PlanLevel(int level, int seed)

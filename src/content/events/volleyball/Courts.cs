@@ -11,7 +11,7 @@ public static class Courts
         new Court(ScoreToWin: 3, PlayerHalf: 4.3f, BotHalf: 5.5f, NetHeight: 3.1f, Shore.Lighthouse).Template(),
         new Court(ScoreToWin: 3, PlayerHalf: 4.6f, BotHalf: 5.3f, NetHeight: 2.4f, Shore.Regatta).Template(Breeze),
         new Court(ScoreToWin: 4, PlayerHalf: 4.8f, BotHalf: 5.1f, NetHeight: 2.4f, Shore.Coral).Template(Buoys),
-        new Court(ScoreToWin: 5, PlayerHalf: 5.6f, BotHalf: 4.3f, NetHeight: 2.4f, Shore.Volcano).Template(Pinwheel),
+        new Court(ScoreToWin: 5, PlayerHalf: 4.9f, BotHalf: 4.3f, NetHeight: 2.4f, Shore.Volcano).Template(Pinwheel),
     ];
 
     /// <summary>Blows high balls back towards the player.</summary>

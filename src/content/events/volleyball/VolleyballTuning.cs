@@ -9,11 +9,12 @@ public static class VolleyballTuning
     public static readonly Vector3 PlayerSpawnPoint = new(-2.6f, CharacterRig.Radius, 0);
     public static readonly Vector3 BotSpawnPoint = new(2.6f, CharacterRig.Radius, 0);
 
-    public static VolleyballCharacterConfig Player() => new() { rollSpeed = 4, rollSpeedLerp = 14, checkBallSideOffset = 0.5f };
+    /// <summary>Slow enough that a head left to follow the ball by itself does not bump it back over the net.</summary>
+    public static VolleyballCharacterConfig Player() => new() { rollSpeed = 3, rollSpeedLerp = 14, checkBallSideOffset = 0.5f };
 
-    /// <summary>The bot warms up for a rally, then plays in earnest, and eases off as the player falls behind.</summary>
+    /// <summary>The bot warms up for a rally, then plays in earnest: quick enough to reach a ball bumped to the back of its half.</summary>
     public static List<VolleyballCharacterConfig> BotSteps() =>
-        [Bot(speed: 4, agility: 15), Bot(speed: 4.8f, agility: 18), Bot(speed: 4, agility: 13), Bot(speed: 3, agility: 9)];
+        [Bot(speed: 8, agility: 25), Bot(speed: 9.5f, agility: 30), Bot(speed: 9.5f, agility: 30), Bot(speed: 9.5f, agility: 30)];
 
     /// <summary>Light and floating, so that there is time to get under it.</summary>
     public static Node Ball() => new Node("Ball", ServePoint)
