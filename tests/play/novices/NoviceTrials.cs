@@ -21,8 +21,8 @@ public static class NoviceTrials
     static GlobalGameManager.GlobalGameManagerStateEvent Volleyball => EventMode.Volleyball.State;
 
     /// <summary>The try that won, from 1, and the seconds that it took; none if every try was lost.</summary>
-    public static Outcome PlayLevel(int level, int person) =>
-        Play(() => SavedAt(level), person, game => { }, () => MainMode.IsGameSucceed());
+    public static Outcome PlayLevel(int level, int person, int tries = Tries) =>
+        Play(() => SavedAt(level), person, game => { }, () => MainMode.IsGameSucceed(), tries);
 
     /// <summary>The same for coming first in the race that the menu offers at that level.</summary>
     public static Outcome PlayRace(int race, int person) => Play(() => SavedAt(race + 1), person,
@@ -61,10 +61,10 @@ public static class NoviceTrials
         return MainMode.IsGameSucceed() ? new(1, Clock.Time - start, []) : new(null, null, [EndOfTry()]);
     }
 
-    static Outcome Play(Func<KeyValueStore> saved, int person, Action<PlayedGame> begin, Func<bool> isWon)
+    static Outcome Play(Func<KeyValueStore> saved, int person, Action<PlayedGame> begin, Func<bool> isWon, int tries = Tries)
     {
         var (turnsSeen, ends) = (0, new List<string>());
-        for (var attempt = 1; attempt <= Tries; attempt++)
+        for (var attempt = 1; attempt <= tries; attempt++)
         {
             using var game = new PlayedGame(saved(), seed: person * 1000 + attempt);
             var novice = new Novice(game, person, attempt, turnsSeen);
