@@ -12,7 +12,7 @@ public static class AdDrone
     [
         (9 / 19.5f, new(13, 5.4f, 16)),
         (9 / 16f, new(18, 6.4f, 16)),
-        (3 / 4f, new(21, 3.5f, 16)),
+        (3 / 4f, new(21, 3.2f, 16)),
     ];
 
     public static Node Build() => new("Ad drone")
