@@ -11,7 +11,7 @@ static class Layout
 
     /// <summary>
     /// The least room between two pieces that are not laid out side by side in one group, in pixels of a screen 1080 wide.
-    /// It shrinks with them while they pop in.
+    /// It shrinks with them, as does the slack, while they pop in.
     /// </summary>
     const float Gap = 10;
 
@@ -45,8 +45,9 @@ static class Layout
             for (var j = i + 1; j < pieces.Count; j++)
             {
                 var (one, other) = (pieces[i], pieces[j]);
-                var gap = one.Node.Parent == other.Node.Parent ? 0 : Gap * Math.Min(one.Scale, other.Scale);
-                if (Touch(one.Area, other.Area, gap) && !one.Holds(other) && !other.Holds(one))
+                var scale = Math.Min(one.Scale, other.Scale);
+                var gap = one.Node.Parent == other.Node.Parent ? 0 : Gap * scale;
+                if (Touch(one.Area, other.Area, gap, Slack * scale) && !one.Holds(other) && !other.Holds(one))
                 {
                     yield return ($"{one} touches {other}", $"{one.Place} and {other.Place}");
                 }
@@ -62,7 +63,7 @@ static class Layout
 
         if (node.Find<HouseAdView>() is not null || node.Find<BaseButton>() is not null || node.Find<Mask>() is not null)
         {
-            Add(node, pieces);
+            Add(node, pieces, alone: node.Find<Mask>() is not null);
             return;
         }
         if (graphic is TextGraphic { Text.Length: > 0 } || graphic is Image { Picture: var picture } && picture == Icons.Hand)
@@ -80,9 +81,10 @@ static class Layout
         }
     }
 
-    static void Add(Node node, List<Piece> pieces)
+    /// <summary>A window that masks what scrolls in it is seen as far as the window reaches.</summary>
+    static void Add(Node node, List<Piece> pieces, bool alone = false)
     {
-        var area = Reach(node, alone: false);
+        var area = Reach(node, alone);
         if (area.Size is { X: > Slack, Y: > Slack }) pieces.Add(new(node, area, IsInWorld: false));
     }
 
@@ -164,10 +166,10 @@ static class Layout
         inner.Min.X >= outer.Min.X - Slack && inner.Min.Y >= outer.Min.Y - Slack
         && inner.Max.X <= outer.Max.X + Slack && inner.Max.Y <= outer.Max.Y + Slack;
 
-    static bool Touch(Area one, Area other, float gap) =>
-        Overlap(new(one.Min - new Vector2(gap), one.Size + new Vector2(2 * gap)), other);
+    static bool Touch(Area one, Area other, float gap, float slack) =>
+        Overlap(new(one.Min - new Vector2(gap), one.Size + new Vector2(2 * gap)), other, slack);
 
-    static bool Overlap(Area one, Area other) =>
-        one.Min.X + Slack < other.Max.X && other.Min.X + Slack < one.Max.X
-        && one.Min.Y + Slack < other.Max.Y && other.Min.Y + Slack < one.Max.Y;
+    static bool Overlap(Area one, Area other, float slack = Slack) =>
+        one.Min.X + slack < other.Max.X && other.Min.X + slack < one.Max.X
+        && one.Min.Y + slack < other.Max.Y && other.Min.Y + slack < one.Max.Y;
 }
