@@ -60,7 +60,7 @@ public static class TutorialFilms
         Kit.Icon(UiRect.Centre(76, 76, 34, 104), Icons.ArrowUp).Turned(z: -18));
 
     static Node Rising(Vector2 from, Vector2 to) =>
-        Gliding(from, to, Ease.OutQuad, Kit.Icon(UiRect.Centre(160, 160), Star.Hopping).Turned(z: -14));
+        Gliding(from, to, Ease.OutQuad, Kit.Icon(UiRect.Centre(180, 180), Star.Hopping).Turned(z: -14));
 
     static Node Falling(Vector2 from, Vector2 to) =>
         Gliding(from, to, Ease.InQuad, Kit.Icon(UiRect.Centre(130, 130), Star.Icon).Turned(z: -24));

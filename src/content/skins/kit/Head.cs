@@ -13,7 +13,7 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
     const float PortraitOpening = 0.055f;
 
     /// <summary>How far the mouth is open in the picture of a hop: wide, as it is at the top of one.</summary>
-    const float HopOpening = 0.7f;
+    const float HopOpening = 0.4f;
 
     const int IconPixels = 256;
     const int PosterPixels = 512;
