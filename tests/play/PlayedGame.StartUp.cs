@@ -11,8 +11,10 @@ public sealed partial class PlayedGame
 
     /// <param name="saved">The player's progress. Handing the same store to a second game is a restart of the program.</param>
     /// <param name="prepare">Changes the game or its services before it starts.</param>
-    public PlayedGame(KeyValueStore? saved = null, int seed = 1, Action<Catalogue, ServiceLocker>? prepare = null)
-        : this(SetUp(Returning(saved ?? new()), seed, prepare)) => AwaitMenu();
+    /// <param name="screen">The size of the screen in pixels, if it is not the usual one.</param>
+    public PlayedGame(
+        KeyValueStore? saved = null, int seed = 1, Action<Catalogue, ServiceLocker>? prepare = null, Vector2Int? screen = null)
+        : this(SetUp(Returning(saved ?? new()), seed, prepare, screen)) => AwaitMenu();
 
     PlayedGame(Launching start) : base(start.Game, start.Customise) => reportLines = start.Reports;
 
@@ -23,8 +25,9 @@ public sealed partial class PlayedGame
     /// <summary>
     /// A game that has only just been launched, with the store as it is: an empty one makes it a true first start.
     /// </summary>
-    public static PlayedGame Launch(KeyValueStore saved, Action<Catalogue, ServiceLocker>? prepare = null, int seed = 1) =>
-        new(SetUp(saved, seed, prepare));
+    public static PlayedGame Launch(
+        KeyValueStore saved, Action<Catalogue, ServiceLocker>? prepare = null, int seed = 1, Vector2Int? screen = null) =>
+        new(SetUp(saved, seed, prepare, screen));
 
     /// <summary>The parameters of every reported event of that name, oldest first.</summary>
     public List<JsonNode> Reports(string name)
@@ -59,13 +62,19 @@ public sealed partial class PlayedGame
         return saved;
     }
 
-    static Launching SetUp(KeyValueStore saved, int seed, Action<Catalogue, ServiceLocker>? prepare)
+    static Launching SetUp(KeyValueStore saved, int seed, Action<Catalogue, ServiceLocker>? prepare, Vector2Int? screen)
     {
         var (game, services, reports) = (FenwobbleGame.Define(), new ServiceLocker(), new List<string>());
         new LocalReports(reports.AddRange).ProvideTo(services);
         game.Assets.Get<UserConsentSettings>().probeAddress = DeadAddress;
         prepare?.Invoke(game.Assets, services);
-        return new(game, platform => platform with { Seed = seed, Prefs = saved, Services = services }, reports);
+        return new(game, platform => platform with
+        {
+            Seed = seed,
+            Prefs = saved,
+            Services = services,
+            ScreenSize = screen ?? platform.ScreenSize,
+        }, reports);
     }
 
     sealed record Launching(GameDefinition Game, Func<Platform, Platform> Customise, List<string> Reports);

@@ -4,6 +4,9 @@ public sealed partial class EventLayout
 {
     const float ButtonWidth = 600;
 
+    /// <summary>The strip at the top where the coins and tickets stay in view.</summary>
+    const float WalletRoom = 170;
+
     /// <summary>How long the splash or the confetti is in plain view before a result screen dims it.</summary>
     const float OutcomeTime = 0.7f;
 
@@ -52,13 +55,15 @@ public sealed partial class EventLayout
     {
         var screen = Kit.Screen($"{name}: {verdict}",
             Kit.Dimmer().AsBase(out var background),
-            Kit.Group("Sheet", UiRect.Centre(900, 1100, y: Kit.BannerHeight / 2 - 50),
-                Kit.Group("Verdict", UiRect.Top(900, 780),
-                    halo,
-                    Kit.Icon(UiRect.Centre(300, 300, y: 50), emblem).With(Motions.Breathing()),
-                    Kit.Ribbon(UiRect.Top(640, 170), verdict, cloth),
-                    Road(UiRect.Bottom(RoadWidth, PrizeSide, 20), out var progress)).AsBase(out var verdictHolder),
-                Kit.Group("Buttons", UiRect.Bottom(ButtonWidth, 300), buttons).AsBase(out var buttonHolder)));
+            Kit.Group("Room", UiRect.Fill(top: WalletRoom, bottom: Kit.BannerHeight + 10),
+                Kit.Group("Sheet", UiRect.Centre(900, 1100),
+                    Kit.Group("Verdict", UiRect.Top(900, 780),
+                        halo,
+                        Kit.Icon(UiRect.Centre(300, 300, y: 50), emblem).With(Motions.Breathing()),
+                        Kit.Ribbon(UiRect.Top(640, 170), verdict, cloth),
+                        Road(UiRect.Bottom(RoadWidth, PrizeSide, 20), out var progress)).AsBase(out var verdictHolder),
+                    Kit.Group("Buttons", UiRect.Bottom(ButtonWidth, 300), buttons).AsBase(out var buttonHolder))
+                    .With(new ShrinkToFit())));
         frame = new()
         {
             background = background,

@@ -7,7 +7,7 @@ public static partial class WheelScreen
 
     public static Node Build() => Kit.Screen("Lucky wheel",
             Kit.Backdrop(Rgba.Hex(0x5B3FD0), Palette.Purple.Lighter(0.25f)),
-            Kit.Group("Room", UiRect.Fill(top: CountersHeight, bottom: Kit.BannerHeight + 14),
+            Kit.Group("Room", UiRect.Fill(top: CountersHeight, bottom: Kit.BannerHeight + 30),
                 Kit.Group("Sheet", UiRect.Centre(1000, 1520),
                     Wheel(UiRect.Top(RimSide, RimSide, 245), out var wheel),
                     Kit.Ribbon(UiRect.Top(680, 170), "LUCKY WHEEL", Palette.Danger),

@@ -6,7 +6,7 @@ public static class WheelWidgets
     const float CounterHeight = 84;
     const float HandSide = 150;
 
-    static UiRect MenuTile => UiRect.Bottom(180, 180, 50, 200);
+    static UiRect MenuTile => MenuScreen.TilePlace(1);
 
     public static Node MenuPlace(UiRect? rect = null) =>
         Kit.Group("Wheel's place", rect ?? MenuTile).With(new LuckyWheelButtonReferenceHolder());

@@ -16,9 +16,9 @@ public static class RaceScreens
 
     public static Node Standings(Node backdrop) => Kit.Screen("Race standings",
             backdrop.AsBase(out var background),
-            Kit.PopUp("RANKING", 940, 1060,
-                    LeaderboardWidget.Build(UiRect.Top(840, 660, 140)).With(out Leaderboard board),
-                    Kit.Button(UiRect.Bottom(480, 150, 64), Palette.Green, "NEXT")
+            Kit.PopUp("RANKING", 940, 940,
+                    LeaderboardWidget.Build(UiRect.Top(840, 620, 120)).With(out Leaderboard board),
+                    Kit.Button(UiRect.Bottom(480, 150, 36), Palette.Green, "NEXT")
                         .OnClick<MultiplayerLeaderboard>(screen => screen.OnNextClick()))
                 .AsBase(out var holder))
         .With(new MultiplayerLeaderboard { background = background, holder = holder, leaderboard = board, showTime = 1.2f });

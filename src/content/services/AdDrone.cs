@@ -7,9 +7,18 @@ public static class AdDrone
     static readonly Mesh Blade = Shapes.Box(1.3f, 0.05f, 0.18f, Rgba.White).Bake();
     static readonly Mesh Body = BodyModel().Bake();
 
+    /// <summary>Where it flies from the head: on the narrowest, the usual and the squarest screen.</summary>
+    static readonly (float Aspect, Vector3 Offset)[] Places =
+    [
+        (9 / 19.5f, new(13, 5.4f, 16)),
+        (9 / 16f, new(18, 6.4f, 16)),
+        (3 / 4f, new(21, 3.2f, 16)),
+    ];
+
     public static Node Build() => new("Ad drone")
     {
-        new GadsmeFlyDrone { positionLerp = 1.2f, positionOffset = new(17.5f, 6.4f, 16) },
+        new GadsmeFlyDrone { positionLerp = 1.2f, positionOffset = Places[1].Offset }.As(out var drone),
+        new ScreenShapeOffset { drone = drone, offsets = Places },
         new Node("Sway")
         {
             new HeadBobPosition { speed = 2, deviation = 0.25f },

@@ -4,10 +4,12 @@ public static class HouseAdScreens
 {
     static readonly HouseAd[] Ads =
     [
-        new(Icons.Wheel, "THE LUCKY WHEEL", "A free spin every day!", Palette.Purple),
-        new(Icons.Store, "GET A HEAD", "Dozens of faces in the store!", Rgba.Hex(0x3A9BFA)),
-        new(Icons.Trophy, "OFF TO THE RACES", "Three rivals, one finish line!", Rgba.Hex(0xF2705E)),
+        new(Icons.Wheel, "THE LUCKY WHEEL", "A free spin every day!", Palette.Purple) { IsAtHand = LuckyWheel.IsOpened },
+        new(Icons.Store, "GET A HEAD", "Dozens of faces in the store!", Rgba.Hex(0x3A9BFA)) { IsAtHand = Store.IsOpened },
+        new(Icons.Trophy, "OFF TO THE RACES", "Three rivals, one finish line!", Rgba.Hex(0xF2705E)) { IsAtHand = IsRacing },
     ];
+
+    static bool IsRacing() => MultiplayerManager.GetInstance().IsAlive() && MultiplayerManager.GetInstance().IsMultiplayer();
 
     public static Node Build() => new("House ads")
     {

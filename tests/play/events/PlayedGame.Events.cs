@@ -18,6 +18,25 @@ public sealed partial class PlayedGame
         RunUntil(() => mode.IsCurrent && !Shows<Splash>());
     }
 
+    /// <summary>A short cut to a point: puts the ball down on that side of the net, before its head can get there.</summary>
+    public void DropBall(VoleyballCharacterType side)
+    {
+        var ball = VoleyballPlayerManager.GetInstance().ball;
+        (ball.Position, ball.Velocity) = (new(side == VoleyballCharacterType.bot ? 0.8f : -0.8f, 0.7f), new(0, -8));
+        Run(0.1f);
+    }
+
+    /// <summary>Serves every point of a volleyball match and has that side lose it.</summary>
+    public void Concede(VoleyballCharacterType loser)
+    {
+        for (var point = 0; point < VolleyballPlayer.Court.scoreToWin; point++)
+        {
+            RunUntil(() => VoleyballPlayerManager.GetInstance().ball.IsKinematic);
+            Tap();
+            DropBall(loser);
+        }
+    }
+
     /// <summary>Closes any interstitial on the way, until the splash has lifted from what was awaited.</summary>
     public void AwaitPastAds(Func<bool> hasArrived)
     {

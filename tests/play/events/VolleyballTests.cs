@@ -11,7 +11,8 @@ public class VolleyballTests
     static Body2D Ball => VoleyballPlayerManager.GetInstance().ball;
     static bool OwnsPrize => SkinManager.GetInstance().IsSkinUnlockedByHash(Mode.Settings.skinHash);
 
-    static string Score => string.Join(':', Stage.FindAll<VoleyballTableScore>().Select(table => table.text.Text));
+    static string Score =>
+        string.Join(':', Stage.FindAll<VoleyballTableScore>(includeInactive: true).Select(table => table.text.Text));
 
     [Fact]
     public void Every_court_is_won_in_real_rallies_and_the_last_pays_the_skin_and_ends_the_event()
@@ -44,13 +45,13 @@ public class VolleyballTests
     public void A_loss_can_be_played_again_or_skipped_for_an_ad()
     {
         using var game = OnCourt(2);
-        Lose(game);
+        game.Concede(VoleyballCharacterType.player);
         Assert.Equal("0:3", Score);
         game.Tap<VoleyballLoseScreen>("Replay");
         game.AwaitPastAds(Shows<VoleyballStartScreen>);
         Assert.Equal((2, "0:0"), (Mode.Levels.Current, Score));
 
-        Lose(game);
+        game.Concede(VoleyballCharacterType.player);
         game.Tap<VoleyballLoseScreen>("SKIP LEVEL");
         game.WatchAd();
         game.AwaitPastAds(Shows<VoleyballStartScreen>);
@@ -62,14 +63,14 @@ public class VolleyballTests
     {
         using var game = OnCourt(1);
         game.Tap();
-        DropBall(game, VoleyballCharacterType.bot);
-        DropBall(game, VoleyballCharacterType.player);
+        game.DropBall(VoleyballCharacterType.bot);
+        game.DropBall(VoleyballCharacterType.player);
         game.Tap();
         game.Run(2);
         Assert.Equal(("1:0", true, VolleyballTuning.ServePoint.XY), (Score, Ball.IsKinematic, Ball.Position));
 
         game.Tap();
-        DropBall(game, VoleyballCharacterType.player);
+        game.DropBall(VoleyballCharacterType.player);
         Assert.Equal("1:1", Score);
         game.Tap<VoleyballGameScreen>("Replay");
         game.AwaitPastAds(Shows<VoleyballStartScreen>);
@@ -162,7 +163,7 @@ public class VolleyballTests
         var before = Surroundings();
         game.Enter(Mode);
         if (moment != "waiting") game.Tap();
-        if (moment == "pause") DropBall(game, VoleyballCharacterType.player);
+        if (moment == "pause") game.DropBall(VoleyballCharacterType.player);
         if (moment == "waiting") game.Tap<VoleyballStartScreen>("Exit");
         else GlobalGameManager.GetInstance().EnterGameState();
         game.AwaitPastAds(Shows<Start>);
@@ -189,21 +190,4 @@ public class VolleyballTests
 
     static bool IsInView(Vector2 point) =>
         Camera.Main!.WorldToViewport(point.AtDepth()) is { X: > 0.03f and < 0.97f, Y: > 0.1f and < 0.95f };
-
-    /// <summary>A short cut to a point: puts the ball down on that side of the net, before its head can get there.</summary>
-    static void DropBall(PlayedGame game, VoleyballCharacterType side)
-    {
-        (Ball.Position, Ball.Velocity) = (new(side == VoleyballCharacterType.bot ? 0.8f : -0.8f, 0.7f), new(0, -8));
-        game.Run(0.1f);
-    }
-
-    static void Lose(PlayedGame game)
-    {
-        for (var point = 0; point < VolleyballPlayer.Court.scoreToWin; point++)
-        {
-            game.RunUntil(() => Ball.IsKinematic);
-            game.Tap();
-            DropBall(game, VoleyballCharacterType.player);
-        }
-    }
 }

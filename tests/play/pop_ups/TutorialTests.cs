@@ -53,4 +53,17 @@ public class TutorialTests
         film.SetActive(true);
         Assert.Same(shots[0], shots.Single(each => each.holder.IsActive));
     }
+
+    [Fact]
+    public void The_films_show_the_head_that_a_new_player_wears_as_the_store_does()
+    {
+        using var game = new PlayedGame();
+        var pictures = Find<TutorialPopUp>().settings
+            .SelectMany(page => page.holder.Subtree())
+            .Select(node => node.Find<Image>()?.Picture)
+            .ToList();
+
+        Assert.Contains(SkinManager.GetInstance().GetSkinSpriteByHash(SkinManager.DefaultSkinIndexHash), pictures);
+        Assert.DoesNotContain(Icons.Head, pictures);
+    }
 }

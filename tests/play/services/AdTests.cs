@@ -85,6 +85,27 @@ public class AdTests
     }
 
     [Fact]
+    public void The_banner_never_advertises_the_screen_that_the_player_is_on()
+    {
+        using var game = new PlayedGame(SavedAt(3));
+        var banner = HouseAdDisplay.GetInstance().banner;
+        void AssertElsewhere(string screenTitle)
+        {
+            for (var second = 0; second < 65; second++)
+            {
+                Assert.NotEqual(screenTitle, banner.title.Text);
+                game.Run(1);
+            }
+        }
+
+        game.Tap<Start>("STORE");
+        AssertElsewhere("GET A HEAD");
+        game.Tap<Store>("Close");
+        game.Tap<LuckyWheelButtonHolderScreen>("WHEEL");
+        AssertElsewhere("THE LUCKY WHEEL");
+    }
+
+    [Fact]
     public void Play_stands_still_behind_an_ad_and_goes_on_at_the_pace_it_had()
     {
         using var game = new PlayedGame();

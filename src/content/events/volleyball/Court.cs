@@ -12,6 +12,9 @@ public sealed record Court(int ScoreToWin, float PlayerHalf, float BotHalf, floa
     const float Margin = 0.95f;
     const float SandZoneDepth = 0.04f;
 
+    /// <summary>In front of the court, yet far enough from the camera to stay above the banner on a square screen.</summary>
+    const float BoardsDepth = -4;
+
     /// <summary>A hop that brushes a wall must not cling to it.</summary>
     static Surface2D Slippery => new() { Friction = 0 };
 
@@ -33,8 +36,10 @@ public sealed record Court(int ScoreToWin, float PlayerHalf, float BotHalf, floa
             Solid("Heads' barrier", 0, Ceiling / 2, BarrierThickness, 2 * Ceiling, Slippery).OnLayer(PhysicsLayers.BackWall),
             Half(VoleyballCharacterType.player, -PlayerHalf),
             Half(VoleyballCharacterType.bot, BotHalf),
-            ScoreTable("YOU", Palette.Green, VoleyballCharacterType.bot).At(Middle - 2.25f, 0, -5.5f),
-            ScoreTable("RIVAL", Palette.Danger, VoleyballCharacterType.player).At(Middle - 0.05f, 0, -5.93f),
+            ScoreTable("YOU", Palette.Green, VoleyballCharacterType.bot).At(Middle - 2.25f, 0, BoardsDepth).As(out var ours),
+            ScoreTable("RIVAL", Palette.Danger, VoleyballCharacterType.player).At(Middle - 0.05f, 0, BoardsDepth - 0.43f)
+                .As(out var theirs),
+            new ScoreBoards { boards = [ours, theirs] },
         }.Holding(feature is null ? [] : [feature().OnLayer(PhysicsLayers.Court)]));
     }
 

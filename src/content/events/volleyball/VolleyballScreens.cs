@@ -22,8 +22,8 @@ public static class VolleyballScreens
                 Kit.Text(UiRect.Top(560, 110, 150), "Volleyball", 92),
                 Layout.Heading(out var progress),
                 ServeHint(),
-                StoreScreen.Tile(UiRect.Bottom(180, 180, 50, -400)).OnClick<VoleyballStartScreen>(menu => menu.OnStoreClick()),
-                WheelWidgets.MenuPlace(UiRect.Bottom(180, 180, 50, 400))))
+                StoreScreen.Tile(MenuScreen.TilePlace(-2)).OnClick<VoleyballStartScreen>(menu => menu.OnStoreClick()),
+                WheelWidgets.MenuPlace(MenuScreen.TilePlace(2))))
         .With(new VoleyballStartScreen(progress));
 
     public static Node Game() => Kit.Screen("Volleyball match",

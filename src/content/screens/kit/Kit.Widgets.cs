@@ -18,7 +18,7 @@ public static partial class Kit
     /// <summary>A red dot that calls for attention. Without a rectangle it sits on its parent's top right corner.</summary>
     public static Node Badge(string text = "!", UiRect? rect = null, Rgba? colour = null)
     {
-        rect ??= UiRect.TopRight(68, 68, -16, -16);
+        rect ??= UiRect.TopRight(68, 68, -8, -16);
         return Sprite(rect, Plates.Outlined(colour ?? Palette.Danger, EndRadius(rect))).Named("Badge")
             .Holding(Text(UiRect.Fill(left: 12, right: 12, bottom: 2), text, HeightOf(rect) * 0.56f));
     }

@@ -3,6 +3,9 @@ namespace Fenwobble.Content;
 /// <summary>Lies over the rolling head. Its middle is free, since a tap anywhere starts the level.</summary>
 public static class MenuScreen
 {
+    /// <summary>Where the tap hint keeps its hand clear of the mission card, also on a 3:4 screen.</summary>
+    const float BelowTheCard = -140;
+
     public static Node Build() => Kit.Screen("Menu",
             Kit.AboveBanner(
                 SettingsScreens.MenuButton(),
@@ -10,16 +13,16 @@ public static class MenuScreen
                 LavaScreens.Exit().With(out ExitLavaModeButton exitLava),
                 VolleyballScreens.Exit().With(out ExitVoleyballButton exitVolleyball),
                 Kit.Text(UiRect.Top(520, 110, 150), "LEVEL 1", 92).With(new LevelText()),
-                Kit.Screen("First level", TapHint("HOLD TO HOP!")).As(out var firstLevel),
+                Kit.Screen("First level", TapHint("HOLD TO HOP!", BelowTheCard)).As(out var firstLevel),
                 Kit.Screen("Default",
                     LocationStrip.Build(top: 275),
-                    TapHint("TAP TO PLAY"),
+                    TapHint("TAP TO PLAY", BelowTheCard),
                     VolleyballScreens.Entry().With(out EnterVoleyballButton enterVolleyball),
                     LavaScreens.Entry().With(out EnterLavaModeButton enterLava),
-                    StoreScreen.MenuButton(UiRect.Bottom(180, 180, 50, -400)),
-                    MissionScreens.MenuButton(UiRect.Bottom(180, 180, 50, -200)),
-                    ParkScreens.MenuButton(UiRect.Bottom(180, 180, 50, 400), out var park),
-                    RaceScreens.MenuButton(UiRect.Bottom(180, 180, 50))).As(out var usual)))
+                    StoreScreen.MenuButton(TilePlace(-2)),
+                    MissionScreens.MenuButton(TilePlace(-1)),
+                    ParkScreens.MenuButton(TilePlace(2), out var park),
+                    RaceScreens.MenuButton(TilePlace(0))).As(out var usual)))
         .With(new Start
         {
             firstLevelHolder = firstLevel,
@@ -31,7 +34,14 @@ public static class MenuScreen
             levelButtons = [park],
         });
 
-    public static Node TapHint(string words) => Kit.Group("Hint", UiRect.Centre(720, 140, y: -120),
+    /// <summary>One of the five places in the row of tiles above the banner, counted from the middle one.</summary>
+    public static UiRect TilePlace(int slot)
+    {
+        const float pitch = 205;
+        return UiRect.Bottom(180, 180, 50, slot * pitch);
+    }
+
+    public static Node TapHint(string words, float y = -120) => Kit.Group("Hint", UiRect.Centre(720, 140, y: y),
         Kit.Icon(UiRect.Left(140, 140), Icons.Hand).With(new PulseFinger
         {
             pulseOutDelay = 0.25f,
@@ -42,5 +52,5 @@ public static class MenuScreen
             pulseInEase = Ease.InSine,
             pulseOutEase = Ease.OutBack,
         }),
-        Kit.Text(UiRect.Fill(left: 140), words, 76));
+        Kit.Text(UiRect.Fill(left: 160), words, 76));
 }

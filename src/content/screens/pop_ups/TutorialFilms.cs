@@ -16,6 +16,9 @@ public static class TutorialFilms
     static readonly Picture Gap = Art.Load("tutorial/gap");
     static readonly Picture Stairs = Art.Load("tutorial/stairs");
 
+    /// <summary>The head that a new player wears, as the store shows it.</summary>
+    static Head Star => Heads.Wobble;
+
     public static Node Hop() => Film(Wall, [],
         Shot(0.9f, Rolling(-330, -210), Finger(-190, -190, isDown: false)),
         Shot(0.9f, Rising(new(-210, Standing + 30), new(0, 175)), Finger(-190, -190), Caption("HOLD")),
@@ -34,7 +37,7 @@ public static class TutorialFilms
         Shot(0.8f, Falling(new(-20, 185), new(335, 2))),
         Shot(1.3f,
             Kit.Sunburst(UiRect.Centre(380, 380, 335, 2)).PoppingIn(),
-            Kit.Icon(UiRect.Centre(130, 130, 335, 2), Icons.Head),
+            Kit.Icon(UiRect.Centre(130, 130, 335, 2), Star.Icon),
             Kit.Amount(UiRect.Centre(340, 130, 120, 180), Icons.Coins, $"x{FinishLine.Multipliers.Max()}", Palette.Coin)
                 .PoppingIn()));
 
@@ -53,14 +56,14 @@ public static class TutorialFilms
     }
 
     static Node Rolling(float fromX, float toX) => Gliding(new(fromX, Standing), new(toX, Standing), Ease.Linear,
-        Kit.Icon(UiRect.Centre(130, 130), Icons.Head),
+        Kit.Icon(UiRect.Centre(130, 130), Star.Icon),
         Kit.Icon(UiRect.Centre(76, 76, 34, 104), Icons.ArrowUp).Turned(z: -18));
 
     static Node Rising(Vector2 from, Vector2 to) =>
-        Gliding(from, to, Ease.OutQuad, Kit.Icon(UiRect.Centre(186, 210), TitlePicture.Head).Turned(z: -14));
+        Gliding(from, to, Ease.OutQuad, Kit.Icon(UiRect.Centre(180, 180), Star.Hopping).Turned(z: -14));
 
     static Node Falling(Vector2 from, Vector2 to) =>
-        Gliding(from, to, Ease.InQuad, Kit.Icon(UiRect.Centre(130, 130), Icons.Head).Turned(z: -24));
+        Gliding(from, to, Ease.InQuad, Kit.Icon(UiRect.Centre(130, 130), Star.Icon).Turned(z: -24));
 
     static Node Finger(float fromX, float toX, bool isDown = true) => Gliding(new(fromX, FingerY), new(toX, FingerY), Ease.Linear,
         isDown

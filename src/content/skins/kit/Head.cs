@@ -12,6 +12,9 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
     /// <summary>How far the mouth is open in portraits: a laugh, not yet a yell.</summary>
     const float PortraitOpening = 0.055f;
 
+    /// <summary>How far the mouth is open in the picture of a hop: wide, as it is at the top of one.</summary>
+    const float HopOpening = 0.4f;
+
     const int IconPixels = 256;
     const int PosterPixels = 512;
 
@@ -35,6 +38,9 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
     public Template Posable => field ??= new(() => new Node(name) { new Node("Model") { new MeshView(Yawn) }.Turned(y: 180) });
 
     public Picture Icon => field ??= Photograph(Preview.Build, IconPixels);
+
+    /// <summary>The icon with the mouth wide open, as for a hop.</summary>
+    public Picture Hopping => field ??= Photograph(() => new Node(name) { new MeshView(Still(HopOpening).Bake()) }, IconPixels);
 
     /// <summary>The icon, large enough to be the middle of a screen.</summary>
     public Picture Poster => field ??= Photograph(Preview.Build, PosterPixels);

@@ -1,6 +1,10 @@
 namespace Fenwobble;
 
-public sealed record HouseAd(Picture Picture, string Title, string Slogan, Rgba Colour);
+public sealed record HouseAd(Picture Picture, string Title, string Slogan, Rgba Colour)
+{
+    /// <summary>Whether the player is already where the ad leads, so that it would tell them nothing.</summary>
+    public Func<bool> IsAtHand { get; init; } = static () => false;
+}
 
 /// <summary>Where house ads are drawn, over everything else.</summary>
 public sealed class HouseAdDisplay : BaseSingleton<HouseAdDisplay>
@@ -32,12 +36,20 @@ public abstract class HouseAdView : Base
 
     int shown;
 
+    protected HouseAd? Current { get; private set; }
+
     public void Click() => onClicked?.Invoke();
 
     protected override void OnEnabled() => ShowNext();
 
-    protected void ShowNext() =>
-        (picture.Picture, title.Text, slogan.Text, ground.Colour) = ads.GetElementWithCircleIndex(shown++);
+    /// <summary>The next ad of the list that does not lead where the player already is, if there is one.</summary>
+    protected void ShowNext()
+    {
+        var ad = ads.GetElementWithCircleIndex(shown++);
+        for (var tried = 1; tried < ads.Length && ad.IsAtHand(); tried++) ad = ads.GetElementWithCircleIndex(shown++);
+        Current = ad;
+        (picture.Picture, title.Text, slogan.Text, ground.Colour) = (ad.Picture, ad.Title, ad.Slogan, ad.Colour);
+    }
 }
 
 public sealed class HouseBanner : HouseAdView
@@ -52,6 +64,12 @@ public sealed class HouseBanner : HouseAdView
     {
         base.OnEnabled();
         DelaySequence(RefreshTime, ShowNext).Endless();
+    }
+
+    // The store, say, is not advertised to someone who has just opened it.
+    protected override void OnFrame()
+    {
+        if (Current?.IsAtHand() == true) ShowNext();
     }
 }
 

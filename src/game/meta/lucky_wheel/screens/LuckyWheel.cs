@@ -8,8 +8,12 @@ public sealed partial class LuckyWheel : ClickLockedScreen
     public required FreeSpinHolder freeSpinHolder;
     public required SoftCurrencySpinHolder softCurrencySpinHolder;
 
+    static bool s_isOpened;
+
     static LuckyWheelManager Manager => LuckyWheelManager.GetInstance();
     static LuckyWheelTicketsManager Tickets => LuckyWheelTicketsManager.GetInstance();
+
+    public static bool IsOpened() => s_isOpened;
 
     public override void Subscribe()
     {
@@ -70,12 +74,17 @@ public sealed partial class LuckyWheel : ClickLockedScreen
     protected override void OnStartShowing()
     {
         base.OnStartShowing();
+        s_isOpened = true;
         if (Manager.HasFreeSpin()) UpdateInfoAfterFreeSpinAvailable();
         else OfferPaidSpins();
         Services.Get<IInWorldAds>().AreInteractionsEnabled = false;
     }
 
-    protected override void OnStartHiding() => Services.Get<IInWorldAds>().AreInteractionsEnabled = true;
+    protected override void OnStartHiding()
+    {
+        s_isOpened = false;
+        Services.Get<IInWorldAds>().AreInteractionsEnabled = true;
+    }
 
     /// <summary>A disc that still turns stops with the screen, so its prize is paid now.</summary>
     protected override void OnFinishHiding() => Manager.ApplyReward();
