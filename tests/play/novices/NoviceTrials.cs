@@ -78,7 +78,9 @@ public static class NoviceTrials
         return new(null, null, ends);
     }
 
-    static string EndOfTry() => $"{(MainMode.IsGameLosed() ? "fell" : "stuck")} at {TestPlayer.Whereabouts.X:0}";
+    static string EndOfTry() => MainMode.IsGameSucceed()
+        ? $"came {MultiplayerManager.GetInstance().GetPlayerPlace()}"
+        : $"{(MainMode.IsGameLosed() ? "fell" : "stuck")} at {TestPlayer.Whereabouts.X:0}";
 
     /// <param name="Ends">Where each lost try ended.</param>
     public sealed record Outcome(int? Try, float? Seconds, List<string> Ends);
