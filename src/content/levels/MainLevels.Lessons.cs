@@ -11,14 +11,14 @@ public static partial class MainLevels
         .Wall(height: 1).Coins(Arc(5))
         .Ground(6)
         .Step(1).Ground(5).Coins(Row(3))
-        .Step(1.5f).Ground(5).Coins(Column(4))
+        .Step(1).Ground(5).Coins(Column(4))
         .Ramp(8, -3.5f).Coins(Row(5))
         .Ground(4)
         .Ditch(3, depth: 1).Coins(Arc(5))
         .Ground(3)
         .Ramp(5, 2).Coins(Row(3))
         .Drop(2).Ground(7).Coins(Ring(7), x: -0.5f, y: 2.5f)
-        .Wall(height: 1.5f).Coins(Arc(5))
+        .Wall(height: 1).Coins(Arc(5))
         .Ground(7);
 
     /// <summary>Gaps: first with a floor, then with second chances, then in earnest.</summary>

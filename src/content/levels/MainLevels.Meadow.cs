@@ -29,7 +29,7 @@ public static partial class MainLevels
         .Ramp(8, -3).Coins(Row(5))
         .Glass().Ground(1).Glass().Coins(Row(2), x: -1)
         .Boxes(4)
-        .Ground(7).Gap(1.5f, rise: -3).Coins(Arc(5))
+        .Ground(7).Gap(2, rise: -3).Coins(Arc(5))
         .Ground(9).Coins(Row(3), x: 2);
 
     /// <summary>The flipper: first over grass, then over a gap with a net, then twice in earnest.</summary>
