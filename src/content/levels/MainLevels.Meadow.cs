@@ -17,7 +17,7 @@ public static partial class MainLevels
         .Spring(9).Wall(height: 6).Coins(Ring(6), y: 6.3f)
         .Ground(5).Ramp(9, -4).Coins(Row(5))
         .Ground(8)
-        .Gap(3).Coins(Arc(5))
+        .Gap(1.5f, rise: -3).Coins(Arc(5))
         .Ground(8).Reeds(5);
 
     /// <summary>Nothing but things to knock over, all the way downhill.</summary>
@@ -29,17 +29,17 @@ public static partial class MainLevels
         .Ramp(8, -3).Coins(Row(5))
         .Glass().Ground(1).Glass().Coins(Row(2), x: -1)
         .Boxes(4)
-        .Ground(4).Gap(3, rise: -2).Coins(Arc(5))
+        .Ground(7).Gap(2, rise: -3).Coins(Arc(5))
         .Ground(9).Coins(Row(3), x: 2);
 
     /// <summary>The flipper: first over grass, then over a gap with a net, then twice in earnest.</summary>
     static Course Swat() => new Course()
-        .Ground(3).Wall(height: 2).Coins(Arc(5))
+        .Ground(3).Wall(height: 1.5f).Coins(Arc(5))
         .Ground(7).Flipper()
         .Ground(10).Coins(Arc(5, span: 9), x: -2)
         .Forgiving(course => course.Ground(4).Flipper().Gap(4).Coins(Arc(5, span: 8)).Ground(4))
         .Ground(6).Step(2).Ground(7).Coins(Row(3))
-        .Flipper(10).Gap(5, rise: -2).Coins(LongArc(6))
-        .Ground(11).Flipper().Gap(4, rise: -1).Coins(Arc(5, span: 8))
+        .Flipper(10).Gap(2.5f, rise: -4).Coins(LongArc(6))
+        .Ground(11).Flipper().Gap(2.5f, rise: -4).Coins(Arc(5, span: 8))
         .Ground(10).Reeds(4, x: 2);
 }
