@@ -8,10 +8,10 @@ public static partial class MainLevels
     /// <summary>Cacti, alone and then in rows.</summary>
     static Course PricklyPear() => new Course()
         .Ground(8).Cactus(x: 2, height: 1.4f).Coins(Arc(5), x: 2)
-        .Ground(9).Cactus(x: 2).Coins(Arc(5), x: 2)
+        .Ground(12).Cactus(x: 3).Coins(Arc(5), x: 3)
         .Ramp(8, 2.5f).Coins(Row(4))
         .Ground(12).Cactus(x: 0.5f, height: 1.4f).Cactus(x: 2.2f).Coins(LongArc(6), x: 1.4f)
-        .Ground(4).Gap(3, rise: -2.5f).Coins(Arc(5))
+        .Ground(4).Kerb().Gap(3, rise: -2.5f).Coins(Arc(5))
         .Ground(13).Cactus(x: 3, height: 2.4f).Coins(Column(3), x: 3, y: 2.5f)
         .Ground(5).Coins(Row(3));
 
@@ -21,21 +21,22 @@ public static partial class MainLevels
         .Lift(5).Coins(Column(3), x: -0.8f, y: -4)
         .Ground(8).Cactus(x: 1.5f, height: 1.4f).Coins(Arc(5), x: 1.5f)
         .Ground(4).Lift(8).Coins(Column(5), x: -0.8f, y: -7)
-        .Ground(2).Boxes().Ground(3)
-        .Repeat(2, (course, _) => course.Gap(3.5f, rise: -3).Coins(Arc(5)).Ground(8))
-        .Ramp(9, -5).Coins(Row(5))
-        .Ground(5);
+        .Ground(2).Boxes().Ground(4)
+        .Kerb().Gap(3, rise: -3.5f).Coins(Arc(5)).Ground(9)
+        .Kerb().Gap(2.5f, rise: -3.5f).Coins(Arc(5)).Ground(8)
+        .Ramp(7, -5).Coins(Row(5))
+        .Ground(3);
 
     /// <summary>Buttons. For once it pays to stay on the ground, and the coins say so.</summary>
     static Course PressHere() => new Course()
-        .Ground(3).Coins(Row(2))
+        .Ground(10).Coins(Row(2))
         .Forgiving(course => course.Ground(2).Bridge(5).Coins(Row(4)).Ground(1))
-        .Ground(5).Wall(height: 2).Coins(Arc(5))
-        .Ground(7).CrateStep(3.5f).Coins(Column(3), x: -1, y: -1.5f)
-        .Ground(7).Coins(Row(3))
+        .Ground(3).Wall(height: 2).Coins(Arc(5))
+        .Ground(6).CrateStep(3.5f).Coins(Column(3), x: -1, y: -1.5f)
+        .Ground(5).Coins(Row(3))
         .Bridge(7).Coins(Row(6))
-        .Ground(2).Ramp(7, -3).Coins(Row(4))
-        .Ground(4);
+        .Ground(2).Ramp(5, -3).Coins(Row(4))
+        .Ground(2);
 
     /// <summary>A breather: over a pyramid, up by escalator and down hands-free through whatever stands in the way.</summary>
     static Course PyramidScheme() => new Course()
@@ -46,7 +47,7 @@ public static partial class MainLevels
         .Ramp(12, -6).Coins(Row(8))
         .Glass().Boxes(4).Ramp(7, -3).Coins(Row(4)).Glass()
         .ResumeInput()
-        .Ground(6).Ditch(4, depth: 1.5f).Coins(Arc(5))
+        .Ground(6).Kerb().Gap(3.5f, rise: -1.5f).Coins(Arc(5))
         .Ground(7);
 
     /// <summary>Rakes. Hop early and they never stir.</summary>
@@ -61,12 +62,12 @@ public static partial class MainLevels
 
     /// <summary>The canyon: from pillar to pillar, and over the widest part by wagon.</summary>
     static Course EndOfTheLine() => new Course()
-        .Ground(4)
-        .Forgiving(course => course.Ground(4).Wagon(9).Coins(Row(5), y: 0.4f).Ground(2))
+        .Ground(11)
+        .Forgiving(course => course.Ground(3).Wagon(8).Coins(Row(5), y: 0.4f).Ground(2))
         .Ground(6)
-        .Gap(3.5f, rise: 1).Coins(Arc(5)).Ground(7)
-        .Gap(4, rise: -1).Coins(LongArc(6)).Ground(8)
-        .Wagon(12).Coins(Row(7), y: 0.4f)
+        .Kerb().Gap(2.5f, rise: -3).Coins(Arc(5)).Ground(6)
+        .Kerb().Gap(2, rise: -3).Coins(Arc(5)).Ground(8)
+        .Forgiving(course => course.Ground(2).Wagon(10).Coins(Row(7), y: 0.4f).Ground(2))
         .Ground(12).Cactus(x: 2.5f).Coins(Arc(5), x: 2.5f)
         .Ground(4);
 }
