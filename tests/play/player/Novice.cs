@@ -12,7 +12,6 @@ public sealed class Novice
     const float ForwardAndUpFrom = 15;
 
     const float ForwardAndUpTo = 60;
-    const float Aim = 35;
     const int TurnsToLearn = 3;
 
     /// <summary>Degrees a second: slower than this, the arrow is seen to stand still.</summary>
@@ -23,13 +22,20 @@ public sealed class Novice
 
     const float DragAfterHint = 0.4f;
 
+    /// <summary>A moment this far gone is let go, and the next turn of the arrow awaited.</summary>
+    const float Missed = 0.05f;
+
     readonly TestWorld game;
     readonly RandomSource chance;
     readonly Finger finger;
     readonly float timingSpread;
+
+    /// <summary>Degrees from upright: where this person means the arrow to point at a hop.</summary>
+    readonly float aim;
     readonly SlideTutorialScreen hint = PlayedGame.Find<SlideTutorialScreen>();
     readonly ArrowWatch arrow = new();
     float? pressAt;
+    float misjudgement;
     float releaseAt;
     float lastMoveAt;
     Vector2 lastSeenAt;
@@ -40,7 +46,7 @@ public sealed class Novice
     public Novice(TestWorld game, int person, int attempt = 1, int turnsSeen = 0)
     {
         var nature = new RandomSource(person);
-        (ReactionTime, timingSpread) = (nature.Range(0.18f, 0.26f), nature.Range(0.06f, 0.09f));
+        (ReactionTime, timingSpread, aim) = (nature.Range(0.18f, 0.26f), nature.Range(0.06f, 0.09f), nature.Range(25f, 45f));
         (this.game, chance, arrow.Turns) = (game, new(person * 1000 + attempt), turnsSeen);
         finger = new((int)MathF.Round(ReactionTime / game.FrameTime));
     }
@@ -77,10 +83,12 @@ public sealed class Novice
         if (Clock.UnscaledTime >= pressAt)
         {
             (pressAt, releaseAt) = (null, Clock.UnscaledTime + chance.Range(0.25f, 0.6f));
-            lastMoveAt = Clock.UnscaledTime;
+            (lastMoveAt, misjudgement) = (Clock.UnscaledTime, chance.Range(-timingSpread, timingSpread));
         }
         if (IsHolding) return new(true, Steer: 1);
-        if (pressAt is null) pressAt = ChoosePress();
+
+        // Until the finger moves, the plan follows what the eye sees.
+        pressAt = ChoosePress();
         return default;
     }
 
@@ -91,11 +99,11 @@ public sealed class Novice
         if (arrow.Rate < StillArrow) return isStuck || arrow.IsStillFor(Patience) ? Clock.UnscaledTime : null;
         if (arrow.Turns < TurnsToLearn) return arrow.Angle is > ForwardAndUpFrom and < ForwardAndUpTo ? Clock.UnscaledTime : null;
 
-        // Ahead of the arrow: the finger comes down a reaction time after the mind decides.
-        var halfTurn = 180 / arrow.Rate;
-        var untilAim = Maths.Repeat(Aim - arrow.Angle, 180) / arrow.Rate;
-        if (untilAim < ReactionTime) untilAim += halfTurn;
-        return Clock.UnscaledTime + untilAim - ReactionTime + chance.Range(-timingSpread, timingSpread);
+        // Ahead of the arrow: the finger comes down a reaction time after the mind decides, and never quite on time.
+        var untilAim = Maths.Repeat(aim - arrow.Angle, 180) / arrow.Rate;
+        var untilDecision = untilAim - ReactionTime + misjudgement;
+        if (untilDecision < -Missed) untilDecision += 180 / arrow.Rate;
+        return Clock.UnscaledTime + Math.Max(untilDecision, 0);
     }
 
     // The camera follows the head, so what it sees is the world going by.
@@ -131,9 +139,11 @@ public sealed class Novice
             var drawn = hero.Node.FindBelow<CharacterJumpDirectionArrow>(includeInactive: true)!;
             var shown = new[] { drawn.headUpArrow, drawn.headDownArrow }.FirstOrDefault(model => model.IsActiveInTree);
             IsShown = shown is not null;
+
+            // Hidden, it is remembered turning as it last did.
             if (shown is null)
             {
-                (Rate, stillSince, lastSeen) = (0, Clock.UnscaledTime, float.NegativeInfinity);
+                (stillSince, lastSeen) = (Clock.UnscaledTime, float.NegativeInfinity);
                 return;
             }
 
