@@ -40,7 +40,7 @@ public static class RaceTuning
             beforePlayerRadius2 = Band<RadiusSettings>(new(), radius: 4.5f, chases: false),
             afterPlayerRadius1 = Band(
                 new AfterPlayerRadius1 { randomTimeToJump = new(0.3f, 1), randomJumpSettings = Leap() }, radius: 8, chases: false),
-            afterPlayerRadius2 = Band<RadiusSettings>(new(), radius: 14, chases: false),
+            afterPlayerRadius2 = Band<RadiusSettings>(new(), radius: 14, chases: true),
         },
     };
 
@@ -56,7 +56,7 @@ public static class RaceTuning
         new() { doubleCheck = true, angle = 0, openMouseTime = 0.25f, slideForce = 0.22f, slideTime = 0.9f };
 
     static JumpSettings Leap() =>
-        new() { doubleCheck = true, angle = 22, openMouseTime = 0.3f, slideForce = 0.3f, slideTime = 0.4f };
+        new() { doubleCheck = true, angle = 22, openMouseTime = 0.3f, slideForce = 0.35f, slideTime = 0.5f };
 
     static string Names()
     {
