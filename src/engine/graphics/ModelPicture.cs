@@ -25,9 +25,14 @@ public sealed class ModelPicture(Func<Node> buildModel, int side = 256) : Pictur
 
     public override SKImage ImageAt(float density)
     {
+        Prepare();
+        return photograph.ImageAt(density);
+    }
+
+    public override void Prepare()
+    {
         var wanted = World.Current.Sights.WantedPictures;
         if (!photograph.IsFilled && !wanted.Contains(this)) wanted.Add(this);
-        return photograph.ImageAt(density);
     }
 
     /// <summary>Lists the model in <paramref name="list"/>, and has <paramref name="expose"/> draw that into a picture.</summary>

@@ -25,6 +25,7 @@ public abstract class SkinProgressWinScreen : WinScreen
     {
         base.Subscribe();
         Events.RequestSuccessUIShow += OnRequestSuccessUIShow;
+        Events.AfterGenerationReset += PrepareSkinPictures;
     }
 
     protected override void OnGameSucceed()
@@ -48,6 +49,15 @@ public abstract class SkinProgressWinScreen : WinScreen
     {
         Hide();
         Events.RequestProgressionSkinUnlockedUI.Call();
+    }
+
+    // A head's first photographs take longer than a frame: they are taken behind the splash, before the level that may win it.
+    void PrepareSkinPictures()
+    {
+        if (Progression.IsAllSkinsUnlocked()) return;
+        var skin = Progression.GetNextSkinToUnlockSettings();
+        skin.outlineSprite.Prepare();
+        skin.fillSprite.Prepare();
     }
 
     void OnRequestSuccessUIShow()
