@@ -30,8 +30,8 @@ public sealed class ResultScreenTests
     {
         using var game = With(variant);
         var skin = Progression.GetNextSkinToUnlockSettings();
-        Assert.Contains(skin.outlineSprite, ModelPicture.Wanted);
-        Assert.Contains(skin.fillSprite, ModelPicture.Wanted);
+        Assert.Contains(skin.outlineSprite, ModelPicture.Prepared);
+        Assert.Contains(skin.fillSprite, ModelPicture.Prepared);
     }
 
     [Theory]

@@ -8,6 +8,14 @@ public sealed class StoreTests
     static int Coins => CoinsManager.GetInstance().GetCoinsCount();
 
     [Fact]
+    public void Every_icon_is_asked_for_behind_the_first_splash_so_that_the_store_and_the_wheel_open_without_a_stall()
+    {
+        using var game = new PlayedGame();
+
+        Assert.All(Catalogue.All, skin => Assert.Contains(skin.storeSprite, ModelPicture.Prepared));
+    }
+
+    [Fact]
     public void The_roulette_buys_the_next_casual_skin_once_and_it_is_still_owned_after_a_restart()
     {
         var saved = SavedAt(level: 4, coins: 300);

@@ -21,6 +21,7 @@ public sealed class Store : CanvasElement
     {
         Events.RequestStoreShow += Show;
         Events.BeforeGenerationReset += Hide;
+        Events.AfterGenerationReset += PrepareIcons;
     }
 
     public void OnSelectCasualSkinsTab() => TrySelectTab(CasualTab);
@@ -38,6 +39,12 @@ public sealed class Store : CanvasElement
     {
         Feedback.FirmClick();
         Hide();
+    }
+
+    // Behind the splash, so that neither this screen nor the wheel, which shows the same icons, waits for a photograph.
+    static void PrepareIcons()
+    {
+        foreach (var skin in Assets.Get<SkinSettings>().All) skin.storeSprite.Prepare();
     }
 
     protected override void OnEnabled() => Events.SkinSelectChanged += OnSkinSelectChagned;
