@@ -8,7 +8,7 @@ public sealed class FrameRenderer : IDisposable
     const uint WindowFramebuffer = 0;
 
     /// <summary>A screen full of new icons is spread over several frames.</summary>
-    const int ModelPicturesPerFrame = 2;
+    const int ModelPicturesPerFrame = 1;
 
     static readonly Rgba BarColour = Rgba.Hex(0x1E285A);
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];

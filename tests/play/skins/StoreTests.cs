@@ -8,10 +8,12 @@ public sealed class StoreTests
     static int Coins => CoinsManager.GetInstance().GetCoinsCount();
 
     [Fact]
-    public void Every_icon_is_asked_for_behind_the_first_splash_so_that_the_store_and_the_wheel_open_without_a_stall()
+    public void Every_icon_is_asked_for_behind_the_splash_of_a_level_and_not_at_start_up()
     {
         using var game = new PlayedGame();
+        Assert.DoesNotContain(Catalogue.All, skin => ModelPicture.Prepared.Contains(skin.storeSprite));
 
+        game.Reset();
         Assert.All(Catalogue.All, skin => Assert.Contains(skin.storeSprite, ModelPicture.Prepared));
     }
 
