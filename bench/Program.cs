@@ -15,6 +15,7 @@ try
     using (var window = new GameWindow(FenwobbleGame.Title, new(540, 960)))
     {
         Windowed.MeasurePlay(window);
+        Windowed.MeasureSession(window);
         Windowed.MeasurePark(window);
     }
     // Only once the benchmark's own window, of the same name, has gone.

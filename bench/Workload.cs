@@ -17,6 +17,56 @@ static class Workload
         new TestPlayer(game, seed).PlayUntil(() => PlayedGame.MainMode.IsGameSucceed() || PlayedGame.MainMode.IsGameLosed());
     }
 
+    /// <summary>The first lava level, played by the test player from its first tap to the outcome.</summary>
+    public static void Lava(Func<PlayedGame, Action<float>> instrument, int seed)
+    {
+        using var game = new PlayedGame(PlayedGame.SavedInEvents(), seed);
+        var measured = instrument(game);
+        game.Enter(EventMode.Lava);
+
+        game.RunFrame = measured;
+        new TestPlayer(game, seed).PlayUntil(() => IsOver(EventMode.Lava), limit: 70);
+    }
+
+    /// <summary>The first volleyball court, played to its outcome from the serve.</summary>
+    public static void Volleyball(Func<PlayedGame, Action<float>> instrument, int seed)
+    {
+        using var game = new PlayedGame(PlayedGame.SavedInEvents(), seed);
+        var measured = instrument(game);
+        game.Enter(EventMode.Volleyball);
+
+        game.RunFrame = measured;
+        new VolleyballPlayer(game, seed).PlayUntil(() => IsOver(EventMode.Volleyball));
+    }
+
+    /// <summary>
+    /// A new player's first minutes, from the menu: level 1, its win screen, the next level and the head it
+    /// earns, and then in the menu of the
+    /// level after, where the wheel opens, the store, the wheel and the missions.
+    /// </summary>
+    public static void FirstSession(Func<PlayedGame, Action<float>> instrument)
+    {
+        using var game = new PlayedGame();
+        var measured = instrument(game);
+        // The program draws its first frame behind the loading screen.
+        game.Frames();
+
+        game.RunFrame = measured;
+        foreach (var next in (int[])[2, 3])
+        {
+            game.Win();
+            game.Tap<WinScreen>("NEXT");
+            if (ProgressionSkinManager.GetInstance().HasSkinUnlockedOnCurrentLevel()) game.Tap<ProgressionSkinUnlocked>("GET IT");
+            game.AwaitPastAds(() => PlayedGame.Shows<Start>() && LevelsManager.GetLevel() == next);
+        }
+        game.Tap<Start>("STORE");
+        game.Tap<Store>("Close");
+        game.Tap<LuckyWheelButtonHolderScreen>("WHEEL");
+        game.Tap<LuckyWheel>("Close");
+        game.Tap<Start>("MISSIONS");
+        game.Tap<MissionsPopUp>("Close");
+    }
+
     /// <summary>A walk along the whole road of the park, with every ride bought.</summary>
     public static void Stroll(Func<PlayedGame, Action<float>> instrument)
     {
@@ -31,6 +81,8 @@ static class Workload
         game.RunFrame = measured;
         game.WalkTo(PlayedGame.Walker + Vector3.UnitZ * 55);
     }
+
+    static bool IsOver(EventMode mode) => mode.State.IsGameSucceed() || mode.State.IsGameLosed();
 
     static int FindBusiestLevel()
     {

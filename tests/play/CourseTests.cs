@@ -69,6 +69,29 @@ public class CourseTests
         game.Win();
     }
 
+    [Fact]
+    public void The_steering_lessons_slow_motion_lasts_only_while_the_finger_steers_and_so_does_each_retry()
+    {
+        using var game = new PlayedGame(SavedAt(level: 3));
+        var hasRespawned = false;
+        Events.PlayerHitRespawnTrigger += () => hasRespawned = true;
+        game.Tap();
+
+        for (var attempt = 1; attempt <= 2; attempt++)
+        {
+            game.RunUntil(() => TestPlayer.Whereabouts.X > 4, limit: 20);
+            game.Press();
+            game.Drag(new(0.05f * TestWorld.ScreenCentre.X, 0), frames: 60);
+            Assert.Equal((true, 0.2f), (Shows<SlideTutorialScreen>(), Clock.TimeScale));
+
+            game.Release();
+            game.Run(0.5f);
+            Assert.Equal((false, 1f), (Shows<SlideTutorialScreen>(), Clock.TimeScale));
+            hasRespawned = false;
+            game.RunUntil(() => hasRespawned, limit: 5);
+        }
+    }
+
     [Theory]
     [InlineData(9, 19.5f)]
     [InlineData(7, 10)]

@@ -8,7 +8,7 @@ public sealed class FrameRenderer : IDisposable
     const uint WindowFramebuffer = 0;
 
     /// <summary>A screen full of new icons is spread over several frames.</summary>
-    const int ModelPicturesPerFrame = 2;
+    const int ModelPicturesPerFrame = 1;
 
     static readonly Rgba BarColour = Rgba.Hex(0x1E285A);
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
@@ -56,7 +56,7 @@ public sealed class FrameRenderer : IDisposable
             DrawPictures(int.MaxValue);
             DrawScreen(films[size].Framebuffer, size, new(0, 0, size.X, size.Y));
         }
-        while (ModelPicture.Wanted.Count > 0);
+        while (ModelPicture.Wanted.Count + ModelPicture.Prepared.Count > 0);
 
         var picture = new PixelPicture(size.X, size.Y);
         films[size].ReadInto(picture);
@@ -85,10 +85,8 @@ public sealed class FrameRenderer : IDisposable
 
     void DrawPictures(int mostModels)
     {
-        for (var taken = 0; taken < mostModels && ModelPicture.Wanted is [var wanted, ..]; taken++)
-        {
-            wanted.Take(list, picture => Expose(picture, Rgba.Clear, EdgeSmoothing.Multisampling));
-        }
+        while (ModelPicture.Prepared is [var prepared, ..]) TakePicture(prepared);
+        for (var taken = 0; taken < mostModels && ModelPicture.Wanted is [var wanted, ..]; taken++) TakePicture(wanted);
         for (var i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i] is not { Target: { } target } camera) continue;
@@ -96,6 +94,8 @@ public sealed class FrameRenderer : IDisposable
             Expose(target, camera.BackdropColour, Smoothing);
         }
     }
+
+    void TakePicture(ModelPicture model) => model.Take(list, picture => Expose(picture, Rgba.Clear, EdgeSmoothing.Multisampling));
 
     void Expose(PixelPicture picture, Rgba backdrop, EdgeSmoothing smoothing)
     {

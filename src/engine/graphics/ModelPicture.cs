@@ -12,8 +12,11 @@ public sealed class ModelPicture(Func<Node> buildModel, int side = 256) : Pictur
 
     readonly PixelPicture photograph = new(side, side);
 
-    /// <summary>The pictures that were asked for and have yet to be taken.</summary>
+    /// <summary>The pictures that were drawn and have yet to be taken.</summary>
     public static IReadOnlyList<ModelPicture> Wanted => World.Current.Sights.WantedPictures;
+
+    /// <summary>The pictures that were prepared and have yet to be taken, all before the next frame.</summary>
+    public static IReadOnlyList<ModelPicture> Prepared => World.Current.Sights.PreparedPictures;
 
     public override Vector2 Size => photograph.Size;
 
@@ -25,20 +28,27 @@ public sealed class ModelPicture(Func<Node> buildModel, int side = 256) : Pictur
 
     public override SKImage ImageAt(float density)
     {
-        var wanted = World.Current.Sights.WantedPictures;
-        if (!photograph.IsFilled && !wanted.Contains(this)) wanted.Add(this);
+        Want(World.Current.Sights.WantedPictures);
         return photograph.ImageAt(density);
     }
+
+    public override void Prepare() => Want(World.Current.Sights.PreparedPictures);
 
     /// <summary>Lists the model in <paramref name="list"/>, and has <paramref name="expose"/> draw that into a picture.</summary>
     public void Take(DrawList list, Action<PixelPicture> expose)
     {
         World.Current.Sights.WantedPictures.Remove(this);
+        World.Current.Sights.PreparedPictures.Remove(this);
         var views = new Node("Turntable") { buildModel() }.Turned(Turn.X, Turn.Y, Turn.Z).FindAllBelow<MeshView>();
         views.RemoveAll(view => !view.IsEnabled);
         list.Collect(Framing(Bounds.Around([.. views.SelectMany(view => view.WorldVertices())])), views);
         expose(photograph);
         Revision++;
+    }
+
+    void Want(List<ModelPicture> list)
+    {
+        if (!photograph.IsFilled && !list.Contains(this)) list.Add(this);
     }
 
     Viewpoint Framing(in Bounds model)

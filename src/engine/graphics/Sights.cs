@@ -9,4 +9,7 @@ sealed class Sights
     public List<Camera> Cameras { get; } = [];
 
     public List<ModelPicture> WantedPictures { get; } = [];
+
+    /// <summary>Asked for ahead of their showing, behind something that hides the frame: they are all taken in the next one.</summary>
+    public List<ModelPicture> PreparedPictures { get; } = [];
 }

@@ -38,6 +38,12 @@ public abstract class Picture
     /// </summary>
     public abstract SKImage ImageAt(float density);
 
+    /// <summary>
+    /// Does now what its first drawing would otherwise wait for. Only a photograph has anything to do: it is taken before the
+    /// next frame is drawn.
+    /// </summary>
+    public virtual void Prepare() { }
+
     public Pixels ReadPixels(float density = 1) => Pixels.Of(ImageAt(density));
 
     public byte[] ToPng(float density = 1)

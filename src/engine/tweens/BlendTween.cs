@@ -9,6 +9,12 @@ sealed class BlendTween<T>(Action<T> write, T end, float duration, Func<T, T, fl
     /// <summary>Gives the start value when the tween starts, if that is not known beforehand.</summary>
     public Func<T>? ReadStart { get; init; }
 
+    internal void Retarget(T start, T newEnd, float duration)
+    {
+        (Start, end) = (start, newEnd);
+        Stretch(duration);
+    }
+
     private protected override void Prepare() => Start = ReadStart?.Invoke() ?? Start;
 
     private protected override void Show(double position) => write(blend(Start, end, Increments + ProgressAt(position)));

@@ -70,6 +70,8 @@ public partial class Tween
         OnRewound(restore);
     }
 
+    void RestorePlayhead() => (elapsed, lap, isPrepared, hasReportedEnd, IsEntered, IsAtEnd) = (0, 0, false, false, false, false);
+
     /// <summary>Lets the completion be reported once more, for the next lap of a sequence.</summary>
     internal virtual void Rearm() => hasReportedEnd = false;
 

@@ -54,6 +54,18 @@ public partial class Tween
         Advance(TotalDuration);
     }
 
+    /// <summary>
+    /// Plays the tween again from its start, as if it were new, and reads its start values afresh: what plays at every hop
+    /// is made once. Only a tween that is not inside a sequence plays again on its own.
+    /// </summary>
+    public void Replay()
+    {
+        if (Parent is not null) throw new InvalidOperationException("A tween inside a sequence plays again with the sequence.");
+        var wasKilled = isKilled;
+        Restore();
+        if (wasKilled) Tweens.Add(this);
+    }
+
     public void Kill(bool complete = false)
     {
         if (complete) Complete();
@@ -66,6 +78,15 @@ public partial class Tween
     }
 
     private protected virtual void OnKilled() { }
+
+    internal void Stretch(float duration) => Duration = Math.Max(duration, 0);
+
+    /// <summary>Back to how it was made. The callbacks and the shape stay.</summary>
+    internal virtual void Restore()
+    {
+        (isKilled, isCompleting, IsPaused) = (false, false, false);
+        RestorePlayhead();
+    }
 
     void Notify(Action? callback)
     {

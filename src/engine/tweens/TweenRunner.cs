@@ -25,6 +25,29 @@ public sealed class TweenRunner(FrameClock clock)
     public Tween Number(float from, float to, float duration, Action<float> write) =>
         new BlendTween<float>(write, to, duration, BlendNumbers) { Start = from };
 
+    /// <summary>A tween that only lets time pass: a timer, with a callback when it completes.</summary>
+    public Tween Wait(float seconds) => new(seconds);
+
+    /// <summary>
+    /// Gives a sequence that holds nothing but one tween from one value to another new values and a new length, for it to play
+    /// again (<see cref="Tween.Replay"/>). A tween that reads its start when it starts reads it again, whatever
+    /// <paramref name="from"/> says.
+    /// </summary>
+    public void Retarget<T>(TweenSequence sequence, T from, T to, float duration) where T : struct
+    {
+        if (sequence.Only is not BlendTween<T> blend) throw new ArgumentException($"It holds more than a {typeof(T).Name}.", nameof(sequence));
+        blend.Retarget(from, to, duration);
+        sequence.Fit();
+    }
+
+    /// <summary>Gives a sequence that holds nothing but one <see cref="Wait"/> a new length, for it to play again.</summary>
+    public void Retime(TweenSequence sequence, float seconds)
+    {
+        if (sequence.Only?.GetType() != typeof(Tween)) throw new ArgumentException("It holds more than a wait.", nameof(sequence));
+        sequence.Only.Stretch(seconds);
+        sequence.Fit();
+    }
+
     public Tween To(Func<float> read, Action<float> write, float end, float duration) =>
         To(read, write, end, duration, BlendNumbers);
 

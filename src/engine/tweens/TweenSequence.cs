@@ -67,6 +67,19 @@ public sealed class TweenSequence : Tween
         for (var i = parts.Count - 1; i >= 0; i--) parts[i].Tween.Rewind(restore);
     }
 
+    /// <summary>The one tween of a sequence that holds nothing else, or none.</summary>
+    internal Tween? Only => parts is [(0, var only)] && Duration == only.TotalDuration ? only : null;
+
+    /// <summary>Takes the length of its one tween, whose length has changed.</summary>
+    internal void Fit() => (Duration, latestStart) = (parts[0].Tween.TotalDuration, 0);
+
+    internal override void Restore()
+    {
+        base.Restore();
+        playhead = 0;
+        foreach (var (_, tween) in parts) tween.Restore();
+    }
+
     private protected override void OnKilled()
     {
         for (var i = 0; i < parts.Count; i++) parts[i].Tween.Kill();

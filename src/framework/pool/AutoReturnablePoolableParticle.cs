@@ -4,11 +4,13 @@ namespace Marrowkit.Core;
 public class AutoReturnablePoolableParticle : PoolableElement
 {
     Particles particle = null!;
+    TweenSequence? returnAfterPlay;
+    Action? returnToPool;
 
     public void Play()
     {
         particle.Play();
-        DelaySequence(particle.Duration, () => PoolsManager.ReturnElement(this));
+        RestartDelay(ref returnAfterPlay, particle.Duration, returnToPool ??= () => PoolsManager.ReturnElement(this));
     }
 
     public void Stop() => particle.Stop();

@@ -31,10 +31,12 @@ public sealed class DelayAudioSource : IAudioSource
 
     public required float delay;
 
+    TweenSequence? quiet;
+
     public override void Play()
     {
         if (ContainsSequence(DelayStringId)) return;
-        DelaySequence(delay).WithId(DelayStringId);
+        RestartDelay(ref quiet, delay).WithId(DelayStringId);
         audioSource.Play();
     }
 

@@ -4,11 +4,13 @@ namespace Marrowkit.Core;
 public abstract class IPoolableAudioSource : PoolableElement
 {
     protected SoundSource audioSource = null!;
+    TweenSequence? returnAfterClip;
+    Action? returnToPool;
 
     public virtual void Play()
     {
         audioSource.Play();
-        DelaySequence(audioSource.Clip?.Length ?? 0, () => PoolsManager.ReturnElement(this));
+        RestartDelay(ref returnAfterClip, audioSource.Clip?.Length ?? 0, returnToPool ??= () => PoolsManager.ReturnElement(this));
     }
 
     protected override void OnWake() => audioSource = SoundSwitch.Listen(this, OnSoundEnabled, OnSoundDisabled);

@@ -139,6 +139,44 @@ public class TweenTests : TestWorld
         Assert.Equal(["frame", "late"], calls);
     }
 
+    [Fact]
+    public void A_sequence_played_again_runs_as_if_new_and_reads_its_start_afresh()
+    {
+        var sequence = Tweens.Sequence(To(10, 0.5f)).AppendCallback(Note("end"));
+        Run(0.6f);
+        value = 20;
+
+        sequence.Replay();
+        Run(0.25f);
+        Assert.Equal(15, value, 0.001f);
+        Run(0.3f);
+        Assert.Equal((10, false, 0), (value, sequence.IsAlive, Tweens.Count));
+        Assert.Equal(["end", "end"], calls);
+
+        var inner = To(1, 1);
+        Tweens.Sequence(inner);
+        Assert.Throws<InvalidOperationException>(inner.Replay);
+    }
+
+    [Fact]
+    public void A_number_or_a_wait_alone_in_its_sequence_plays_again_with_new_values_and_length()
+    {
+        var number = Tweens.Sequence(Tweens.Number(0, 1, 1, next => value = next).WhenComplete(Note("number")));
+        var wait = Tweens.Sequence(Tweens.Wait(1).WhenComplete(Note("wait")));
+        Run(1.1f);
+
+        Tweens.Retarget(number, 5f, 7f, 0.5f);
+        Tweens.Retime(wait, 0.2f);
+        number.Replay();
+        wait.Replay();
+        Run(0.25f);
+        Assert.Equal(6, value, 0.001f);
+        Run(0.3f);
+        Assert.Equal(["number", "wait", "wait", "number"], calls);
+        Assert.Throws<ArgumentException>(() => Tweens.Retime(number, 1));
+        Assert.Throws<ArgumentException>(() => Tweens.Retarget(Tweens.Sequence(To(1, 1)).AppendInterval(1), 0f, 1f, 1));
+    }
+
     Tween To(float end, float duration) => Tweens.To(() => value, next => value = next, end, duration);
 
     Action Note(string call) => () => calls.Add(call);

@@ -42,6 +42,20 @@ public class BaseTests : TestWorld
     }
 
     [Fact]
+    public void A_restarted_delay_is_owned_again_with_its_new_length_and_its_first_callback()
+    {
+        var owner = Add(new Base());
+        TweenSequence? made = null;
+        var first = owner.RestartDelay(ref made, 1, Count).WithId("d");
+        owner.KillSequence("d");
+
+        Assert.Same(first, owner.RestartDelay(ref made, 0.2f, () => calls += 10));
+        Assert.True(owner.ContainsSequence("d"));
+        Run(0.3f);
+        Assert.Equal((1, false), (calls, owner.IsAnySequenceRunning()));
+    }
+
+    [Fact]
     public void A_sequence_started_while_the_others_are_completed_is_still_owned()
     {
         var owner = Add(new Base());

@@ -24,6 +24,17 @@ public sealed class ResultScreenTests
     }
 
     [Theory]
+    [InlineData(WinVariant.Success)]
+    [InlineData(WinVariant.SuccessV4)]
+    public void The_next_heads_photographs_are_asked_for_behind_the_splash_before_the_level_that_may_win_it(WinVariant variant)
+    {
+        using var game = With(variant);
+        var skin = Progression.GetNextSkinToUnlockSettings();
+        Assert.Contains(skin.outlineSprite, ModelPicture.Prepared);
+        Assert.Contains(skin.fillSprite, ModelPicture.Prepared);
+    }
+
+    [Theory]
     [InlineData(WinVariant.Success, false)]
     [InlineData(WinVariant.SuccessV2, true)]
     [InlineData(WinVariant.SuccessV3, true)]

@@ -8,6 +8,16 @@ public sealed class StoreTests
     static int Coins => CoinsManager.GetInstance().GetCoinsCount();
 
     [Fact]
+    public void Every_icon_is_asked_for_behind_the_splash_of_a_level_and_not_at_start_up()
+    {
+        using var game = new PlayedGame();
+        Assert.DoesNotContain(Catalogue.All, skin => ModelPicture.Prepared.Contains(skin.storeSprite));
+
+        game.Reset();
+        Assert.All(Catalogue.All, skin => Assert.Contains(skin.storeSprite, ModelPicture.Prepared));
+    }
+
+    [Fact]
     public void The_roulette_buys_the_next_casual_skin_once_and_it_is_still_owned_after_a_restart()
     {
         var saved = SavedAt(level: 4, coins: 300);

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Marrowkit.Core;
 
 public partial class Base
@@ -15,8 +17,27 @@ public partial class Base
 
     public TweenSequence Sequence(IEnumerable<Tween> tweens) => Sequence([.. tweens]);
 
+    /// <summary>Plays one of this component's sequences again (see <see cref="Tween.Replay"/>), owned as a new one would be.</summary>
+    public TweenSequence Replay(TweenSequence sequence)
+    {
+        if (!sequences.Contains(sequence)) sequences.Add(sequence);
+        sequence.Replay();
+        return sequence;
+    }
+
     public virtual TweenSequence DelaySequence(float delay, Action? onFinish = null) =>
         Sequence().AppendInterval(delay).AppendCallback(onFinish);
+
+    /// <summary>
+    /// The same as <see cref="DelaySequence"/>, with a sequence that is made the first time and played again after that, for a
+    /// delay that comes back at every hop or sound. The callback stays the first one.
+    /// </summary>
+    public TweenSequence RestartDelay(ref TweenSequence? made, float delay, Action? onFinish = null)
+    {
+        if (made is null) return made = Sequence(Tweens.Wait(delay).WhenComplete(onFinish));
+        Tweens.Retime(made, delay);
+        return Replay(made);
+    }
 
     /// <summary>A pause, to go into <see cref="Sequence"/>.</summary>
     public virtual TweenSequence Delay(float delay) => Tweens.Sequence().AppendInterval(delay);
@@ -74,13 +95,23 @@ public partial class Base
 
     static void Resume(Tween tween) => tween.Play();
 
-    // Walks a copy, because completing runs callbacks that may start or kill other sequences.
+    // Walks a copy, because completing runs callbacks that may start or kill other sequences. The copy is rented: this runs
+    // at every hop.
     void KillOwned(string? id, bool complete)
     {
-        var owned = sequences.ToArray();
-        for (var i = owned.Length - 1; i >= 0; i--)
+        var count = sequences.Count;
+        var owned = ArrayPool<TweenSequence>.Shared.Rent(count);
+        sequences.CopyTo(owned);
+        try
         {
-            if ((id is null || owned[i].Id == id) && sequences.Remove(owned[i])) owned[i].Kill(complete);
+            for (var i = count - 1; i >= 0; i--)
+            {
+                if ((id is null || owned[i].Id == id) && sequences.Remove(owned[i])) owned[i].Kill(complete);
+            }
+        }
+        finally
+        {
+            ArrayPool<TweenSequence>.Shared.Return(owned, clearArray: true);
         }
     }
 }

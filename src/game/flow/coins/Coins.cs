@@ -19,6 +19,7 @@ public sealed class Coins : CanvasElement
     float lastCoinsUpdateToActualDelay;
     float lastCoinsUpdateToActualAnimationTime;
     DateTime lastCoinsUpdateToActualTime;
+    readonly Dictionary<CoinImage, CoinFlight> flights = [];
 
     static int WalletTotal => CoinsManager.GetInstance().GetCoinsCount();
 
@@ -78,11 +79,8 @@ public sealed class Coins : CanvasElement
         flying.SetParent(Node);
         flying.SetScale(1);
         flying.SetPosition(GetRectWorldSpacePositionFromWorldSpacePoint(coin.GetPosition()));
-        flying.Sequence(flying.Move(coinImage.Node.Position, FlightTime).Eased(Ease.OutSine), OnFinish(() =>
-        {
-            Bump(totalCount);
-            PoolsManager.ReturnElement(flying);
-        }));
+        if (!flights.TryGetValue(flying, out var flight)) flights[flying] = flight = new(this, flying);
+        flight.Fly(totalCount, coinImage.Node.Position);
     }
 
     void Bump(int count)
@@ -98,5 +96,31 @@ public sealed class Coins : CanvasElement
         coinsCountInText = count;
         text.Text = count.GetAbbreviation();
         holderImage.SetSizeDeltaX(text.PreferredWidth + extendSize);
+    }
+
+    /// <summary>A coin image's way to the counter, made the first time that it flies and flown again after that.</summary>
+    sealed class CoinFlight(Coins counter, CoinImage coin)
+    {
+        TweenSequence? flight;
+        Action? arrive;
+        int totalOnArrival;
+
+        public void Fly(int total, Vector3 to)
+        {
+            totalOnArrival = total;
+            if (flight is null)
+            {
+                flight = coin.Sequence(coin.Move(to, FlightTime).Eased(Ease.OutSine).WhenComplete(arrive ??= Arrive));
+                return;
+            }
+            Tweens.Retarget(flight, coin.GetPosition(), to, FlightTime);
+            coin.Replay(flight);
+        }
+
+        void Arrive()
+        {
+            counter.Bump(totalOnArrival);
+            PoolsManager.ReturnElement(coin);
+        }
     }
 }

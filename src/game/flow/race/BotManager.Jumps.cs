@@ -8,9 +8,19 @@ public sealed partial class BotManager
     public const string SlideForceSequenceID = "sf";
     public const string AfterPlayer1RandomJumpSequenceID = "af.pl.1.r.j";
 
-    // Made once, because the timers restart at every hop.
+    // Made with the bot, because the timers restart at every hop.
     Action? closeMouse;
     Action? stopSliding;
+    TweenSequence? closeMouseTimer;
+    TweenSequence? stopSlidingTimer;
+
+    void PrepareTimers()
+    {
+        RestartTimer(ref closeMouseTimer, OpenMouseSequenceID, 0, closeMouse ??= character.CloseMouse);
+        RestartTimer(ref stopSlidingTimer, SlideForceSequenceID, 0, stopSliding ??= StopApplySlideForce);
+        stateGameAfterPlayer1.PrepareTimer();
+        KillSequences();
+    }
 
     bool TryToJumpOnObstacle(RadiusSettings band) =>
         band.isApplyObstacleJump && !character.physicsHead.IsMouseOpened() && character.IsAnyPartGrounded()
@@ -31,7 +41,7 @@ public sealed partial class BotManager
     void OpenMouseForTime(float time)
     {
         character.OpenMouse();
-        RestartTimer(OpenMouseSequenceID, time, closeMouse ??= character.CloseMouse);
+        RestartTimer(ref closeMouseTimer, OpenMouseSequenceID, time, closeMouse ??= character.CloseMouse);
     }
 
     void CloseMouse()
@@ -43,7 +53,7 @@ public sealed partial class BotManager
     void ApplySlideForceForTime(float force, float time)
     {
         character.SetHorizontalSlideValue(force);
-        RestartTimer(SlideForceSequenceID, time, stopSliding ??= StopApplySlideForce);
+        RestartTimer(ref stopSlidingTimer, SlideForceSequenceID, time, stopSliding ??= StopApplySlideForce);
     }
 
     void StopApplySlideForce()
@@ -52,10 +62,10 @@ public sealed partial class BotManager
         character.SetHorizontalSlideValue(0);
     }
 
-    void RestartTimer(string id, float time, Action onFinish)
+    void RestartTimer(ref TweenSequence? timer, string id, float time, Action onFinish)
     {
         KillSequence(id);
-        DelaySequence(time, onFinish).WithId(id);
+        RestartDelay(ref timer, time, onFinish).WithId(id);
     }
 
     bool IsHeadInAngle(JumpSettings jump)

@@ -56,6 +56,8 @@ public sealed partial class BotManager
     sealed class BotManagerStateGameAfterPlayer1(BotManager host) : BotManagerStateBand(host, host.settings.afterPlayerRadius1)
     {
         bool isRandomJumpAvailable;
+        TweenSequence? randomJumpTimer;
+        Action? allowRandomJump;
 
         AfterPlayerRadius1 Band => host.settings.afterPlayerRadius1;
 
@@ -63,11 +65,15 @@ public sealed partial class BotManager
         {
             base.OnEnter();
             isRandomJumpAvailable = false;
-            host.RestartTimer(AfterPlayer1RandomJumpSequenceID, Band.randomTimeToJump.GetRandom(), () =>
-                isRandomJumpAvailable = true);
+            RestartTimer(Band.randomTimeToJump.GetRandom());
         }
 
+        public void PrepareTimer() => RestartTimer(0);
+
         protected override bool TryToAct() => base.TryToAct() || TryToRandomJump();
+
+        void RestartTimer(float time) => host.RestartTimer(
+            ref randomJumpTimer, AfterPlayer1RandomJumpSequenceID, time, allowRandomJump ??= () => isRandomJumpAvailable = true);
 
         bool TryToRandomJump() => isRandomJumpAvailable && host.TryToJumpFromGround(Band.randomJumpSettings);
     }

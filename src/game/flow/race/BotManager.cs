@@ -32,6 +32,7 @@ public sealed partial class BotManager : Base
         stateGameAfterPlayer2 = new(this);
         stateFinish = new(this);
         stateGameLose = new(this);
+        PrepareTimers();
 
         character.onHitFinishTrigger += OnHitFinishTrigger;
         Events.AfterGenerationReset += OnAfterGenerationReset;

@@ -25,6 +25,7 @@ public abstract class SkinProgressWinScreen : WinScreen
     {
         base.Subscribe();
         Events.RequestSuccessUIShow += OnRequestSuccessUIShow;
+        Events.AfterGenerationReset += PrepareNextSkin;
     }
 
     protected override void OnGameSucceed()
@@ -48,6 +49,17 @@ public abstract class SkinProgressWinScreen : WinScreen
     {
         Hide();
         Events.RequestProgressionSkinUnlockedUI.Call();
+    }
+
+    // A head's first photographs and its first model take longer than a frame: they are made behind the splash, before the
+    // level that may win it, and not when this screen shows it or the player puts it on.
+    void PrepareNextSkin()
+    {
+        if (Progression.IsAllSkinsUnlocked()) return;
+        var skin = Progression.GetNextSkinToUnlockSettings();
+        skin.outlineSprite.Prepare();
+        skin.fillSprite.Prepare();
+        _ = skin.skinPrefab.Prototype;
     }
 
     void OnRequestSuccessUIShow()

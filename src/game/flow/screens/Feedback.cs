@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fenwobble.UI;
 
 /// <summary>The click and the buzz that answer an accepted press, the bump of a counter and the pulse of a badge.</summary>
@@ -34,9 +36,13 @@ public static class Feedback
             .Endless();
     }
 
+    /// <summary>Made once for each holder, since a counter bumps at every coin.</summary>
+    static readonly ConditionalWeakTable<Base, TweenSequence> bumps = [];
+
     public static void Bump(Base holder)
     {
         if (holder.IsAnySequenceRunning()) return;
-        holder.Sequence(holder.Scale(BumpScale, BumpTime).Eased(Ease.InSine), holder.Scale(1, BumpTime).Eased(Ease.OutSine));
+        if (bumps.TryGetValue(holder, out var bump)) holder.Replay(bump);
+        else bumps.Add(holder, holder.Sequence(holder.Scale(BumpScale, BumpTime).Eased(Ease.InSine), holder.Scale(1, BumpTime).Eased(Ease.OutSine)));
     }
 }

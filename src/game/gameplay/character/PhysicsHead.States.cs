@@ -33,7 +33,7 @@ public sealed partial class PhysicsHead
     {
         public override void OnEnter()
         {
-            host.ChangeOpenMouseSize(host.settings.openMouseSize, () => host.states.Change(host.stateOpened));
+            host.Open();
             host.InvokeOnStartOpenMouseEvent();
         }
 
@@ -55,7 +55,7 @@ public sealed partial class PhysicsHead
     {
         public override void OnEnter()
         {
-            host.ChangeOpenMouseSize(0, () => host.states.Change(host.stateClosed));
+            host.Close();
             host.InvokeOnStartCloseMouseEvent();
         }
 

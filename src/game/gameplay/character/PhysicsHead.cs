@@ -15,6 +15,12 @@ public sealed partial class PhysicsHead : IPhysicsHead
     readonly PhysicsHeadStateStartClose stateStartClose;
     readonly PhysicsHeadStateClosed stateClosed;
     readonly Action<float> setOpening;
+    readonly Action toOpened;
+    readonly Action toClosed;
+
+    TweenSequence opening = null!;
+    TweenSequence closing = null!;
+    TweenSequence shout = null!;
 
     public PhysicsHead()
     {
@@ -24,6 +30,8 @@ public sealed partial class PhysicsHead : IPhysicsHead
         stateOpened = new(this);
         stateStartClose = new(this);
         stateClosed = new(this);
+        toOpened = () => states.Change(stateOpened);
+        toClosed = () => states.Change(stateClosed);
     }
 
     public override void OpenMouseUtil() => states.Current?.OpenMouse();
@@ -40,6 +48,20 @@ public sealed partial class PhysicsHead : IPhysicsHead
     public override float GetOpenMouseSize() => Vector2.Distance(headBottom.Position, headUp.Position);
     public override float GetOpenMouseProgress() => GetOpenMouseSize() / settings.openMouseSize;
     public override Vector3 GetAveragePosition() => (headBottom.Node.Position + headUp.Node.Position) / 2;
+
+    // Made with the head, and played at every hop.
+    protected override void OnWake()
+    {
+        opening = Sequence(Tweens.Number(0, 0, 0, setOpening).WhenComplete(toOpened)).UpdatedIn(UpdateType.Step);
+        closing = Sequence(Tweens.Number(0, 0, 0, setOpening).WhenComplete(toClosed)).UpdatedIn(UpdateType.Step);
+        var (open, time) = (settings.openMouseSize, settings.shoutMouseTime);
+        var low = open - settings.shoutMouseSize;
+        shout = Sequence(Wobble(open, low, time), Wobble(low, low, 2 * time), Wobble(low, open, time)).Endless();
+        KillSequences();
+
+        Tween Wobble(float from, float to, float duration) =>
+            Tweens.Number(from, to, duration, setOpening).Eased(settings.shoutMouseEase);
+    }
 
     protected override void OnPhysicsStep() => ApplyJointSettings();
 
@@ -64,20 +86,17 @@ public sealed partial class PhysicsHead : IPhysicsHead
         if (character.IsAnyPartGrounded()) headBottom.AngularVelocity = headUp.AngularVelocity = 0;
     }
 
-    void ChangeOpenMouseSize(float neededSize, Action onFinish)
+    void Open() => ChangeOpenMouseSize(opening, settings.openMouseSize);
+
+    void Close() => ChangeOpenMouseSize(closing, 0);
+
+    void ChangeOpenMouseSize(TweenSequence change, float neededSize)
     {
         var start = GetOpenMouseSize();
         var duration = MathF.Abs(neededSize - start) / settings.openMouseSize * settings.openMouseTime;
-        Sequence(Tweens.Number(start, neededSize, duration, setOpening)).AppendCallback(onFinish).UpdatedIn(UpdateType.Step);
+        Tweens.Retarget(change, start, neededSize, duration);
+        Replay(change);
     }
 
-    void PlayShoutAnimation()
-    {
-        var (open, time) = (settings.openMouseSize, settings.shoutMouseTime);
-        var low = open - settings.shoutMouseSize;
-        Sequence(Wobble(open, low, time), Wobble(low, low, 2 * time), Wobble(low, open, time)).Endless();
-
-        Tween Wobble(float from, float to, float duration) =>
-            Tweens.Number(from, to, duration, setOpening).Eased(settings.shoutMouseEase);
-    }
+    void PlayShoutAnimation() => Replay(shout);
 }

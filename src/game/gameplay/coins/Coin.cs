@@ -10,16 +10,25 @@ public sealed class Coin : PoolableElement
 
     bool canBePickUpped;
 
+    // Made the first time that this coin leaps, and played again when it comes back from its pool to leap again.
+    TweenSequence? rise;
+    TweenSequence? spin;
+    int totalOnLanding;
+
     /// <summary>Pays the coin at once, and shows it leaping out of whatever held it.</summary>
     public void AnimatePickUp()
     {
-        var total = AddToWallet();
-        Sequence(Move(GetPosition() + Rise, RiseTime).Eased(Ease.OutBack));
-        Sequence(Tweens.Number(0, SpinDegrees, SpinTime, SetRotationY), OnFinish(() =>
+        totalOnLanding = AddToWallet();
+        var top = GetPosition() + Rise;
+        if (rise is null || spin is null)
         {
-            Events.CoinPickUp.Call(this, total);
-            PoolsManager.ReturnElement(this);
-        }));
+            rise = Sequence(Move(top, RiseTime).Eased(Ease.OutBack));
+            spin = Sequence(Tweens.Number(0, SpinDegrees, SpinTime, SetRotationY).WhenComplete(Land));
+            return;
+        }
+        Tweens.Retarget(rise, GetPosition(), top, RiseTime);
+        Replay(rise);
+        Replay(spin);
     }
 
     public override void OnRetrieved()
@@ -53,6 +62,12 @@ public sealed class Coin : PoolableElement
     }
 
     void OnGameStarted() => canBePickUpped = true;
+
+    void Land()
+    {
+        Events.CoinPickUp.Call(this, totalOnLanding);
+        PoolsManager.ReturnElement(this);
+    }
 }
 
 /// <summary>A place on the course where a coin lies.</summary>

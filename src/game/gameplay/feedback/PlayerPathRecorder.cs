@@ -35,8 +35,16 @@ public sealed class PlayerPathRecorder : Base
     {
         var point = character.GetAveragePosition2D();
         if (point.X - controlPoints.First!.Value.X <= calculatedThresholdPointLength) return;
-        if (IsControlPointAvailable()) controlPoints.RemoveLast();
-        controlPoints.AddFirst(point);
+        if (!IsControlPointAvailable())
+        {
+            controlPoints.AddFirst(point);
+            return;
+        }
+        // The oldest point's node carries the newest, so that a full path allocates nothing.
+        var oldest = controlPoints.Last!;
+        controlPoints.RemoveLast();
+        oldest.Value = point;
+        controlPoints.AddFirst(oldest);
     }
 
     protected override void OnSceneView()

@@ -9,6 +9,9 @@ public sealed class VisualTongue : HeadVisual
     public float scale2 = 2;
     public float time = 0.075f;
 
+    TweenSequence shootOut = null!;
+    TweenSequence wag = null!;
+
     protected override void OnWake()
     {
         base.OnWake();
@@ -16,6 +19,11 @@ public sealed class VisualTongue : HeadVisual
         physicsHead.onReset += Withdraw;
         physicsHead.onStartCloseMouse += Withdraw;
         physicsHead.onMouseOpened += ShootOut;
+
+        // Made with the head, and played at every hop.
+        shootOut = Sequence(Scale(scale1, ShootOutTime).Eased(Ease.InSine)).AppendCallback(Wag);
+        wag = Sequence(Scale(scale2, time), Scale(scale1, time)).Endless();
+        KillSequences();
     }
 
     protected override void OnDestroyed()
@@ -26,9 +34,9 @@ public sealed class VisualTongue : HeadVisual
         physicsHead.onMouseOpened -= ShootOut;
     }
 
-    void ShootOut() => Sequence(Scale(scale1, ShootOutTime).Eased(Ease.InSine)).AppendCallback(Wag);
+    void ShootOut() => Replay(shootOut);
 
-    void Wag() => Sequence(Scale(scale2, time), Scale(scale1, time)).Endless();
+    void Wag() => Replay(wag);
 
     void Withdraw()
     {

@@ -16,13 +16,21 @@ public sealed class FinishPushable : IPushable
 
     int currentCollision;
     Rgba startColor;
+    TweenSequence? flash;
+    TweenSequence? burst;
 
     bool TookLatestHit => currentCollision == totalCollisionCount;
 
     protected override void OnWake()
     {
-        if (animateHit) startColor = GetColor(SkinColorPropertyID);
         Events.AfterGenerationReset += Restore;
+        if (!animateHit) return;
+
+        // Made with the level, behind the splash, and played at the hit, for the finish is hit again and again at once.
+        startColor = GetColor(SkinColorPropertyID);
+        flash = Flash(startColor, SkinColorPropertyID);
+        burst = Sequence(Scale(BumpScale, BumpTime).Eased(Ease.InSine), Scale(0, VanishTime).Eased(Ease.InSine), OnFinish(Deactivate));
+        KillSequences();
     }
 
     protected override void OnDestroyed() => Events.AfterGenerationReset -= Restore;
@@ -33,10 +41,10 @@ public sealed class FinishPushable : IPushable
 
         currentCollision = ++totalCollisionCount;
         character.OnCollisionWithPushable(this, PushForce);
-        if (!animateHit) return;
+        if (flash is null || burst is null) return;
 
-        Flash(startColor, SkinColorPropertyID);
-        Sequence(Scale(BumpScale, BumpTime).Eased(Ease.InSine), Scale(0, VanishTime).Eased(Ease.InSine), OnFinish(Deactivate));
+        Replay(flash);
+        Replay(burst);
         if (character == PlayerManager.GetPlayer()) PayCoin();
     }
 

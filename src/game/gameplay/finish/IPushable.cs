@@ -6,7 +6,7 @@ public abstract class IPushable : Base
     protected const float BumpScale = 1.2f;
     protected const float BumpTime = 0.1f;
 
-    protected void Flash(Rgba restingColor, PropertyId colorPropertyId) => Sequence(
+    protected TweenSequence Flash(Rgba restingColor, PropertyId colorPropertyId) => Sequence(
         Color(Rgba.White, BumpTime, colorPropertyId).Eased(Ease.InSine),
         Color(restingColor, BumpTime, colorPropertyId).Eased(Ease.InSine));
 

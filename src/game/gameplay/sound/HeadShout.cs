@@ -49,6 +49,8 @@ public sealed class CharacterShoutSound : HeadShout
 
     float startShoutVolume;
 
+    TweenSequence fadeOut = null!;
+
     public override void Soften(float share) => startShoutVolume *= share;
 
     public override void Play()
@@ -61,14 +63,19 @@ public sealed class CharacterShoutSound : HeadShout
     public override void Stop()
     {
         KillSequences();
-        var fade = Tweens.Number(audioSource.Volume, 0, shoutFadeTime, volume => audioSource.Volume = volume);
-        Sequence(fade.Eased(shoutFadeEase)).AppendCallback(audioSource.Stop);
+        Tweens.Retarget(fadeOut, audioSource.Volume, 0, shoutFadeTime);
+        Replay(fadeOut);
     }
 
     protected override void OnWake()
     {
         base.OnWake();
         startShoutVolume = audioSource.Volume;
+
+        // Made with the head, and played at every hop.
+        var fade = Tweens.Number(startShoutVolume, 0, shoutFadeTime, volume => audioSource.Volume = volume);
+        fadeOut = Sequence(fade.Eased(shoutFadeEase).WhenComplete(audioSource.Stop));
+        KillSequences();
     }
 
     protected override void Silence()

@@ -8,6 +8,8 @@ public sealed class VibrationManager : Base
     public float continiousRigidImpactDelay = 0.15f;
 
     bool isContiniousRigidImpactAvailable;
+    TweenSequence? quiet;
+    Action? allowImpact;
 
     public static bool IsVibrationEnabled() => Prefs.GetInt(VibrationKey, 1) == 1;
 
@@ -50,6 +52,6 @@ public sealed class VibrationManager : Base
         if (!isContiniousRigidImpactAvailable) return;
         Play(HapticPreset.RigidImpact);
         isContiniousRigidImpactAvailable = false;
-        DelaySequence(continiousRigidImpactDelay, () => isContiniousRigidImpactAvailable = true);
+        RestartDelay(ref quiet, continiousRigidImpactDelay, allowImpact ??= () => isContiniousRigidImpactAvailable = true);
     }
 }

@@ -10,6 +10,8 @@ public sealed class Store : CanvasElement
 
     static bool s_isOpened;
 
+    bool hasSeenStartUp;
+
     public required IStoreTab[] tabs;
 
     /// <summary>One for each skin, in the order of the catalogue.</summary>
@@ -21,6 +23,7 @@ public sealed class Store : CanvasElement
     {
         Events.RequestStoreShow += Show;
         Events.BeforeGenerationReset += Hide;
+        Events.AfterGenerationReset += PrepareIcons;
     }
 
     public void OnSelectCasualSkinsTab() => TrySelectTab(CasualTab);
@@ -38,6 +41,14 @@ public sealed class Store : CanvasElement
     {
         Feedback.FirmClick();
         Hide();
+    }
+
+    // Behind the splash, so that neither this screen nor the wheel, which shows the same icons, waits for a photograph. Not
+    // behind the first one, which the player waits for at start-up: until the next, the icons are taken as they are shown.
+    void PrepareIcons()
+    {
+        if (hasSeenStartUp) foreach (var skin in Assets.Get<SkinSettings>().All) skin.storeSprite.Prepare();
+        hasSeenStartUp = true;
     }
 
     protected override void OnEnabled() => Events.SkinSelectChanged += OnSkinSelectChagned;

@@ -53,12 +53,14 @@ public sealed class DynamicObstacleSoundCollision : Base
     const float timeSoundDelay = 0.3f;
 
     bool canBePlayed = true;
+    TweenSequence? quiet;
+    Action? allowSound;
 
     protected override void OnContact(Contact2D contact)
     {
         if (!canBePlayed || contact.Other.Owner is null) return;
         Events.DynamicObstacleSoundCollision.Call();
         canBePlayed = false;
-        DelaySequence(timeSoundDelay, () => canBePlayed = true);
+        RestartDelay(ref quiet, timeSoundDelay, allowSound ??= () => canBePlayed = true);
     }
 }
