@@ -21,17 +21,24 @@ public static class PlayerPrefsX
 
     static HashSet<string> reported = [];
 
-    public static int GetInt(string key, int defaultValue) => GetInt(key, defaultValue, int.MinValue, int.MaxValue);
+    public static int GetInt(string key, int defaultValue)
+    {
+        TryGetStoredInt(key, defaultValue, out var value);
+        return value;
+    }
 
     /// <summary>An integer outside the range reads as the nearer end of it.</summary>
-    public static int GetInt(string key, int defaultValue, int min, int max) =>
-        GetInt(key, defaultValue, value => Math.Clamp(value, min, max));
+    /// <remarks>Takes no closure, since a timed mission reads its count in every frame.</remarks>
+    public static int GetInt(string key, int defaultValue, int min, int max)
+    {
+        if (!TryGetStoredInt(key, defaultValue, out var value)) return value;
+        return value < min ? Unusable(key, min) : value > max ? Unusable(key, max) : value;
+    }
 
     /// <summary>A stored integer reads as the nearest that the game can use, which <paramref name="toUsable"/> gives.</summary>
     public static int GetInt(string key, int defaultValue, Func<int, int> toUsable)
     {
-        if (!Prefs.HasKey(key)) return defaultValue;
-        if (!Prefs.TryGetInt(key, out var value)) return Unusable(key, defaultValue);
+        if (!TryGetStoredInt(key, defaultValue, out var value)) return value;
         var usable = toUsable(value);
         return usable == value ? value : Unusable(key, usable);
     }
@@ -39,7 +46,7 @@ public static class PlayerPrefsX
     /// <summary>An integer that is not one of those the game knows reads as the default.</summary>
     public static int GetInt(string key, int defaultValue, Func<int, bool> isUsable)
     {
-        var value = GetInt(key, defaultValue);
+        if (!TryGetStoredInt(key, defaultValue, out var value)) return value;
         return value == defaultValue || isUsable(value) ? value : Unusable(key, defaultValue);
     }
 
@@ -113,6 +120,14 @@ public static class PlayerPrefsX
     public static T Read<T>(string key) where T : new() => ReadOrCopy(key, new T());
 
     public static void Write<T>(string key, T data) => Prefs.SetString(key, PlainJson.Write(data));
+
+    /// <summary>False when no integer is stored, and then gives what to read instead.</summary>
+    static bool TryGetStoredInt(string key, int defaultValue, out int value)
+    {
+        if (Prefs.TryGetInt(key, out value)) return true;
+        value = Prefs.HasKey(key) ? Unusable(key, defaultValue) : defaultValue;
+        return false;
+    }
 
     static T Copy<T>(T value) => PlainJson.Read<T>(PlainJson.Write(value));
 
