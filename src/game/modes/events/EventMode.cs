@@ -40,9 +40,10 @@ public sealed class EventLevelCounter(string levelKey, string increaseKey, Func<
     public const int FirstLevel = 1;
 
     /// <summary>A number further on reads as the last level: the prize is still to be won, not given for nothing.</summary>
-    public int Current => PlayerPrefsX.GetInt(levelKey, FirstLevel, level => level < FirstLevel
-        ? FirstLevel
-        : level > levelCount() + 1 ? levelCount() : level);
+    readonly Func<int, int> toUsable = level => level < FirstLevel ? FirstLevel : level > levelCount() + 1 ? levelCount() : level;
+
+    /// <summary>Asked for in every frame of the menu.</summary>
+    public int Current => PlayerPrefsX.GetInt(levelKey, FirstLevel, toUsable);
 
     public void SaveIncrease()
     {
