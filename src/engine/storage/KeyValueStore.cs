@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Marrowkit.Engine;
@@ -112,11 +113,13 @@ readonly record struct StoredValue(int? Integer = null, float? Float = null, str
 {
     const int LongestDescription = 80;
 
+    static readonly JsonSerializerOptions AsInTheFile = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     public string Describe()
     {
         var text = Integer is { } integer ? $"{integer}"
             : Float is { } number ? StoreJson.FloatText(number)
-            : JsonSerializer.Serialize(Text);
+            : JsonSerializer.Serialize(Text, AsInTheFile);
         return text.Length > LongestDescription ? $"{text[..LongestDescription]}…" : text;
     }
 }
