@@ -12,7 +12,7 @@ public sealed partial class PlayedGame
     /// <param name="saved">The player's progress. Handing the same store to a second game is a restart of the program.</param>
     /// <param name="prepare">Changes the game or its services before it starts.</param>
     public PlayedGame(KeyValueStore? saved = null, int seed = 1, Action<Catalogue, ServiceLocker>? prepare = null)
-        : this(SetUp(_ => Returning(saved ?? new()), seed, prepare)) => AwaitMenu();
+        : this(SetUp(Returning(saved ?? new()), seed, prepare)) => AwaitMenu();
 
     PlayedGame(Launching start) : base(start.Game, start.Customise) => reportLines = start.Reports;
 
@@ -24,20 +24,7 @@ public sealed partial class PlayedGame
     /// A game that has only just been launched, with the store as it is: an empty one makes it a true first start.
     /// </summary>
     public static PlayedGame Launch(KeyValueStore saved, Action<Catalogue, ServiceLocker>? prepare = null, int seed = 1) =>
-        new(SetUp(_ => saved, seed, prepare));
-
-    /// <summary>
-    /// A returning player's game, waiting in its menu, whose progress is a store file in that folder as the program keeps it,
-    /// written on the game's own clock.
-    /// </summary>
-    public static PlayedGame OnDisk(string folder, Action<Catalogue, ServiceLocker>? prepare = null)
-    {
-        static KeyValueStore InFolder(Platform platform, string folder) =>
-            Returning(new StoreFile(folder, platform.Calendar, new(platform.LogSink)).Store);
-        var game = new PlayedGame(SetUp(platform => InFolder(platform, folder), 1, prepare));
-        game.AwaitMenu();
-        return game;
-    }
+        new(SetUp(saved, seed, prepare));
 
     /// <summary>The parameters of every reported event of that name, oldest first.</summary>
     public List<JsonNode> Reports(string name)
@@ -72,13 +59,13 @@ public sealed partial class PlayedGame
         return saved;
     }
 
-    static Launching SetUp(Func<Platform, KeyValueStore> store, int seed, Action<Catalogue, ServiceLocker>? prepare)
+    static Launching SetUp(KeyValueStore saved, int seed, Action<Catalogue, ServiceLocker>? prepare)
     {
         var (game, services, reports) = (FenwobbleGame.Define(), new ServiceLocker(), new List<string>());
         new LocalReports(reports.AddRange).ProvideTo(services);
         game.Assets.Get<UserConsentSettings>().probeAddress = DeadAddress;
         prepare?.Invoke(game.Assets, services);
-        return new(game, platform => platform with { Seed = seed, Prefs = store(platform), Services = services }, reports);
+        return new(game, platform => platform with { Seed = seed, Prefs = saved, Services = services }, reports);
     }
 
     sealed record Launching(GameDefinition Game, Func<Platform, Platform> Customise, List<string> Reports);

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using static Fenwobble.Play.PlayedGame;
 using static Fenwobble.Play.Results;
 
@@ -46,7 +47,7 @@ public sealed class KillSweepTests : IDisposable
         var killAt = seed % 2 == 0 ? random.Next(RoundFrames) : gifts[seed / 2 % gifts.Length] + random.Next(1, SoonAfter);
         var shown = new Ledger();
         Play(folder, shown, killAt, leftBehind: copy);
-        using var restarted = OnDisk(copy);
+        using var restarted = OnDisk(copy, new());
         restarted.Run(2);
         shown.CheckOwned();
     }
@@ -54,7 +55,8 @@ public sealed class KillSweepTests : IDisposable
     /// <param name="leftBehind">Gets what the disk held when the game stopped, before anything on the way out could save.</param>
     static void Play(string folder, Ledger shown, int killAt, string? leftBehind = null)
     {
-        using var game = OnDisk(folder);
+        var fileClock = new FakeTimeProvider();
+        using var game = OnDisk(folder, fileClock);
         shown.Listen();
         SetTheScene();
         var (tick, frame) = (game.RunFrame, 0);
@@ -62,6 +64,7 @@ public sealed class KillSweepTests : IDisposable
         {
             if (frame++ == killAt) throw new Killed();
             tick(time);
+            fileClock.Advance(TimeSpan.FromSeconds(time));
             shown.Note(frame);
         };
         try
@@ -74,6 +77,22 @@ public sealed class KillSweepTests : IDisposable
 
         foreach (var file in leftBehind is null ? [] : Directory.GetFiles(folder))
             File.Copy(file, Path.Combine(leftBehind!, Path.GetFileName(file)));
+    }
+
+    /// <summary>
+    /// A returning player's game, waiting in its menu, whose progress is a store file in that folder as the program keeps it.
+    /// The file's timer runs on its own clock, which only <see cref="Play"/> moves on, frame by frame.
+    /// </summary>
+    static PlayedGame OnDisk(string folder, FakeTimeProvider fileClock)
+    {
+        var game = Launch(Returning(new StoreFile(folder, fileClock, new(FailOnError)).Store));
+        game.AwaitMenu();
+        return game;
+    }
+
+    static void FailOnError(LogLine line)
+    {
+        if (line.Level == LogLevel.Error) throw new InvalidOperationException(line.Text);
     }
 
     // Coins to spend, a progression skin one win short, a mission ready to claim and the lava event on its last level.
