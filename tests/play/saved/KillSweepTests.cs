@@ -13,8 +13,8 @@ public sealed class KillSweepTests : IDisposable
     /// <summary>A little more than a whole round takes. A kill that would come later comes at its end.</summary>
     const int RoundFrames = 2000;
 
-    /// <summary>The store is written twice a second, so only a kill this soon after a gift can take it away.</summary>
-    const int SoonAfter = 30;
+    /// <summary>The store is written twice a second, so a kill this soon after a gift mostly comes before the write.</summary>
+    const int SoonAfter = 10;
 
     /// <summary>The frames of a whole round in which a screen showed something more as given.</summary>
     static readonly Lazy<int[]> GivingFrames = new(() =>
