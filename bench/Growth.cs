@@ -25,7 +25,7 @@ static class Growth
     {
         // The skin on offer at the next level counts as turned down, so that its pop-up keeps out of the way.
         Prefs.SetInt(AdWatchSkinTryManager.LastTryLevelKey, LevelsManager.GetLevel() + 1);
-        PlayerPrefsX.SetBool(GlobalGameManager.GlobalGameManagerStateGame.RequestLevelIncreaseKey, true);
+        Workload.CountWin();
         game.Reset();
 
         game.EnterPark();

@@ -44,7 +44,7 @@ static class Headless
         using var game = new PlayedGame();
         var times = MainLevels.All.Select(_ =>
         {
-            PlayerPrefsX.SetBool(GlobalGameManager.GlobalGameManagerStateGame.RequestLevelIncreaseKey, true);
+            Workload.CountWin();
             return Figures.MillisecondsOf(() =>
             {
                 Events.RequestForceReset.Call();

@@ -67,6 +67,17 @@ static class Workload
         game.Tap<MissionsPopUp>("Close");
     }
 
+    /// <summary>
+    /// Has the next reset count a won level, as the win screens would. A progression skin that the level completes counts as
+    /// turned down, since a head left unanswered is offered again after the reset.
+    /// </summary>
+    public static void CountWin()
+    {
+        var progression = ProgressionSkinManager.GetInstance();
+        if (progression.HasSkinUnlockedOnCurrentLevel()) progression.OnLoseUnlockedSkin();
+        PlayerPrefsX.SetBool(GlobalGameManager.GlobalGameManagerStateGame.RequestLevelIncreaseKey, true);
+    }
+
     /// <summary>A walk along the whole road of the park, with every ride bought.</summary>
     public static void Stroll(Func<PlayedGame, Action<float>> instrument)
     {

@@ -1,3 +1,6 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace Marrowkit.Engine;
 
 /// <summary>
@@ -10,6 +13,7 @@ public sealed class KeyValueStore
     readonly Dictionary<string, StoredValue> values;
     readonly StoreFile? file;
     bool isFrozen;
+    bool isWriteAsked;
 
     public KeyValueStore() => values = [];
 
@@ -22,6 +26,23 @@ public sealed class KeyValueStore
     public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key).Float ?? fallback;
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+
+    /// <summary>False when the key is missing or holds a float or a text.</summary>
+    public bool TryGetInt(string key, out int value)
+    {
+        value = values.GetValueOrDefault(key).Integer ?? 0;
+        return values.GetValueOrDefault(key).Integer is not null;
+    }
+
+    /// <summary>False when the key is missing or holds a number.</summary>
+    public bool TryGetString(string key, out string value)
+    {
+        value = values.GetValueOrDefault(key).Text ?? "";
+        return values.GetValueOrDefault(key).Text is not null;
+    }
+
+    /// <summary>What the key holds, as the file has it and cut short, for a message. Empty when it is missing.</summary>
+    public string Describe(string key) => values.TryGetValue(key, out var value) ? value.Describe() : "";
 
     public void SetInt(string key, int value) => Set(key, new(Integer: value));
 
@@ -54,6 +75,19 @@ public sealed class KeyValueStore
     /// <summary>Writes any changes now. Without this they are written within a second.</summary>
     public void Save() => file?.Flush();
 
+    /// <summary>
+    /// Has the changes written as soon as the frame is over, off the game's thread: for what a screen shows as given at once,
+    /// which a kill in the second before the next write would take away.
+    /// </summary>
+    public void SaveSoon() => isWriteAsked = true;
+
+    internal void EndFrame()
+    {
+        if (!isWriteAsked) return;
+        isWriteAsked = false;
+        file?.WriteSoon();
+    }
+
     internal void EndRun()
     {
         Save();
@@ -75,4 +109,17 @@ public sealed class KeyValueStore
 }
 
 /// <summary>Exactly one of the three is set.</summary>
-readonly record struct StoredValue(int? Integer = null, float? Float = null, string? Text = null);
+readonly record struct StoredValue(int? Integer = null, float? Float = null, string? Text = null)
+{
+    const int LongestDescription = 80;
+
+    static readonly JsonSerializerOptions AsInTheFile = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public string Describe()
+    {
+        var text = Integer is { } integer ? $"{integer}"
+            : Float is { } number ? StoreJson.FloatText(number)
+            : JsonSerializer.Serialize(Text, AsInTheFile);
+        return text.Length > LongestDescription ? $"{text[..LongestDescription]}…" : text;
+    }
+}

@@ -45,6 +45,8 @@ public sealed class StoreFile : IDisposable
 
     internal void NoteChange() => hasChanges = true;
 
+    internal void WriteSoon() => timer.Change(TimeSpan.Zero, WritePeriod);
+
     internal void Wipe()
     {
         lock (writing)

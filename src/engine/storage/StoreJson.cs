@@ -41,7 +41,7 @@ static class StoreJson
         return values;
     }
 
-    static string FloatText(float number)
+    public static string FloatText(float number)
     {
         var text = number.ToString(CultureInfo.InvariantCulture);
         return text.ContainsAny('.', 'E') ? text : $"{text}.0";

@@ -81,6 +81,7 @@ public sealed class World : IDisposable
         Tweens.Advance(UpdateType.Late);
         Overlay.Run(Stage.Hooks);
         Stage.DestroyDoomed();
+        Prefs.EndFrame();
     }
 
     public void SetFocus(bool hasFocus)

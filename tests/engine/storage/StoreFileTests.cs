@@ -50,6 +50,18 @@ public sealed class StoreFileTests : IDisposable
         Assert.Equal("""{"level":4}""", Text(StoreFile.Name));
     }
 
+    [Fact]
+    public void A_change_that_is_to_be_saved_soon_is_written_when_its_frame_is_over()
+    {
+        using var game = new TestWorld(customise: platform => platform with { Prefs = Open().Store });
+        Prefs.SetInt("coins", 5);
+        Prefs.SaveSoon();
+        Assert.False(File.Exists(PathOf(StoreFile.Name)) && Text(StoreFile.Name).Contains("coins"));
+
+        game.World.Tick(0);
+        Assert.Equal("""{"coins":5}""", Text(StoreFile.Name));
+    }
+
     [Theory]
     [InlineData("""{"coins":12,"lev""")]
     [InlineData("")]

@@ -1,18 +1,9 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Marrowkit.Tests;
 
 public sealed class PlayerPrefsXTests : TestWorld
 {
-    [Fact]
-    public void Only_a_stored_one_is_true()
-    {
-        Assert.True(PlayerPrefsX.GetBool("key", true));
-        Prefs.SetInt("key", 2);
-        Assert.False(PlayerPrefsX.GetBool("key", true));
-    }
-
     [Theory]
     [InlineData(6, 7, 0)]
     [InlineData(-1, 7, 0)]
@@ -62,15 +53,53 @@ public sealed class PlayerPrefsXTests : TestWorld
     }
 
     [Theory]
-    [InlineData("""{"list":[1,""")]
-    [InlineData("""{"array":[1]}""")]
-    [InlineData("""{"list":null}""")]
-    [InlineData("null")]
-    public void A_damaged_list_fails_to_read_and_is_left_as_it_is(string text)
+    [InlineData("bool", "yes", "True")]
+    [InlineData("bool", 2, "True")]
+    [InlineData("int", 1.5f, "7")]
+    [InlineData("range", -4, "0")]
+    [InlineData("range", int.MaxValue, "10")]
+    [InlineData("known", 4, "7")]
+    [InlineData("text", 3, "none")]
+    [InlineData("date", "31/31/2024 25:00:00", "01/01/2020 00:00:00")]
+    [InlineData("date", "01/01/9999 00:00:00", "01/01/2020 00:00:00")]
+    [InlineData("date", 20240305, "01/01/2020 00:00:00")]
+    [InlineData("list", """{"list":[1,""", "9")]
+    [InlineData("list", """{"array":[1]}""", "9")]
+    [InlineData("list", """{"list":null}""", "9")]
+    [InlineData("list", """{"list":[1.5]}""", "9")]
+    [InlineData("list", "null", "9")]
+    [InlineData("list", 5, "9")]
+    [InlineData("list", """{"list":[1,2]}""", "9")]
+    [InlineData("array", """{"array":[1,4,null,2]}""", "1 2")]
+    [InlineData("record", """{"hash":"x"}""", "-1")]
+    public void An_unusable_value_reads_as_its_default_warns_once_and_stays(string form, object stored, string expected)
     {
-        Prefs.SetString("key", text);
-        Assert.ThrowsAny<JsonException>(() => PlayerPrefsX.AddValueToList("key", 1));
-        Assert.Equal(text, Prefs.GetString("key"));
+        var date = new DateTime(2020, 1, 1);
+        Func<string> read = form switch
+        {
+            "bool" => () => $"{PlayerPrefsX.GetBool("key", true)}",
+            "int" => () => $"{PlayerPrefsX.GetInt("key", 7)}",
+            "range" => () => $"{PlayerPrefsX.GetInt("key", 7, 0, 10)}",
+            "known" => () => $"{PlayerPrefsX.GetInt("key", 7, value => value < 3)}",
+            "text" => () => PlayerPrefsX.GetString("key", "none"),
+            "date" => () => PlayerPrefsX.GetDateTime("key", date).ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture),
+            "list" => () => string.Join(' ', PlayerPrefsX.GetList("key", [9], isUsableWhole: list => list.Count == 1)),
+            "array" => () => string.Join(' ', PlayerPrefsX.GetArray<int?>("key", [], value => value < 3)),
+            _ => () => $"{PlayerPrefsX.Read<Purchase>("key").hash}",
+        };
+        Action store = stored switch
+        {
+            int integer => () => Prefs.SetInt("key", integer),
+            float number => () => Prefs.SetFloat("key", number),
+            _ => () => Prefs.SetString("key", (string)stored),
+        };
+        store();
+        var before = Prefs.Describe("key");
+
+        Assert.Equal([expected, expected], [read(), read()]);
+        Assert.Equal(before, Prefs.Describe("key"));
+        var warning = Assert.Single(Logged, line => line.Level == LogLevel.Warning).Text;
+        Assert.Contains($"\"key\" holds {before}", warning);
     }
 
     sealed class Purchase

@@ -65,7 +65,8 @@ public sealed class SkinTests : TestWorld
             for (var won = 1; won <= skin.levelsNeededToUnlock; won++)
             {
                 Assert.Equal(won == skin.levelsNeededToUnlock, Progression.HasSkinUnlockedOnCurrentLevel());
-                if (claims && won == skin.levelsNeededToUnlock) Progression.OnGetUnlockedSkin();
+                if (won == skin.levelsNeededToUnlock && claims) Progression.OnGetUnlockedSkin();
+                else if (won == skin.levelsNeededToUnlock) Progression.OnLoseUnlockedSkin();
                 Events.RequestLevelIncrease.Call();
             }
             return skin.skinHash;

@@ -85,6 +85,41 @@ public sealed class ResultScreenTests
     }
 
     [Theory]
+    [InlineData(WinVariant.SuccessV4, "GET IT")]
+    [InlineData(WinVariant.SuccessV4, "NO THANKS")]
+    [InlineData(WinVariant.SuccessV3, "GET IT")]
+    [InlineData(WinVariant.SuccessV3, "NO THANKS")]
+    public void A_completed_skin_left_unanswered_is_offered_at_every_start_until_it_is_answered(WinVariant variant, string choice)
+    {
+        var saved = new KeyValueStore();
+        using (var closedOnTheWin = With(variant, saved))
+        {
+            Progression.IncrementPassedLevelsCount();
+            closedOnTheWin.SkipToWin();
+            closedOnTheWin.Tap<WinScreen>("NEXT");
+            closedOnTheWin.RunUntil(() => Shows<ProgressionSkinUnlocked>() || Shows<ProgressionSkinUnlockV2>());
+        }
+        using (With(variant, saved)) Assert.True(Shows<ProgressionSkinUnlocked>() || Shows<ProgressionSkinUnlockV2>());
+
+        int offered;
+        using (var game = With(variant, saved))
+        {
+            offered = Assets.Get<SkinSettings>().unlockSettings[0].skinHash;
+            Assert.Equal(offered, Progression.GetNextSkinToUnlockHash());
+            if (variant == WinVariant.SuccessV4) game.Tap<ProgressionSkinUnlocked>(choice);
+            else game.Tap<ProgressionSkinUnlockV2>(choice);
+            game.AwaitMenu();
+        }
+
+        using var answered = With(variant, saved);
+        Assert.False(Shows<ProgressionSkinUnlocked>() || Shows<ProgressionSkinUnlockV2>());
+        Assert.Equal(choice == "GET IT", Progression.IsSkinUnlockedByHash(offered));
+        var next = Assets.Get<SkinSettings>().unlockSettings[1].skinHash;
+        Assert.Equal((next, 0), (Progression.GetNextSkinToUnlockHash(), Progression.GetPassedLevelsCount()));
+        Assert.Equal(2, LevelsManager.GetLevel());
+    }
+
+    [Theory]
     [InlineData(WinVariant.Success, false)]
     [InlineData(WinVariant.SuccessV3, true)]
     [InlineData(WinVariant.SuccessV4, false)]

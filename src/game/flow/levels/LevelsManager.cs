@@ -9,7 +9,7 @@ public sealed class LevelsManager : Component
     static int[] loopedLevelIndexes = [];
 
     /// <summary>The level being played, counting from 1.</summary>
-    public static int GetLevel() => Prefs.GetInt(LevelKey, 0) + 1;
+    public static int GetLevel() => PlayerPrefsX.GetCount(LevelKey) + 1;
 
     public static int GetLevelsCount() => settings.levels.Length;
 

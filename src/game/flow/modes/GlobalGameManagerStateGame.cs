@@ -56,7 +56,11 @@ public sealed partial class GlobalGameManager
             Events.RequestLevelIncrease.Call();
         }
 
-        static void SaveRequestLevelIncrease() => PlayerPrefsX.SetBool(RequestLevelIncreaseKey, true);
+        static void SaveRequestLevelIncrease()
+        {
+            PlayerPrefsX.SetBool(RequestLevelIncreaseKey, true);
+            Prefs.SaveSoon();
+        }
 
         void OnPlayerTriggeredMultiplier(int multiplier)
         {

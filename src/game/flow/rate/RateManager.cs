@@ -18,7 +18,7 @@ public sealed class RateManager : Component
 
     static RateSettings settings = null!;
 
-    public static bool IsShown() => Prefs.GetInt(RateShownKey) == 1;
+    public static bool IsShown() => PlayerPrefsX.GetBool(RateShownKey, false);
 
     public static void Rate(int rate)
     {
@@ -35,7 +35,7 @@ public sealed class RateManager : Component
     void TryAsk()
     {
         if (IsShown() || LevelsManager.GetLevel() != settings.showOnLevel) return;
-        Prefs.SetInt(RateShownKey, 1);
+        PlayerPrefsX.SetBool(RateShownKey, true);
         Events.RequestRatePopUp.Call();
     }
 }

@@ -11,9 +11,9 @@ public sealed class VibrationManager : Base
     TweenSequence? quiet;
     Action? allowImpact;
 
-    public static bool IsVibrationEnabled() => Prefs.GetInt(VibrationKey, 1) == 1;
+    public static bool IsVibrationEnabled() => PlayerPrefsX.GetBool(VibrationKey, true);
 
-    public static void ToogleVibration() => Prefs.SetInt(VibrationKey, IsVibrationEnabled() ? 0 : 1);
+    public static void ToogleVibration() => PlayerPrefsX.SetBool(VibrationKey, !IsVibrationEnabled());
 
     public static void AndroidFix() => Services.Get<IHaptics>().Vibrate();
 

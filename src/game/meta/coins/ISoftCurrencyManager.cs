@@ -9,7 +9,7 @@ public abstract class ISoftCurrencyManager<T> : BaseSingleton<T> where T : ISoft
     int coinsCountOnLevel;
     int coinsMultiplierOnLevel;
 
-    public int GetCoinsCount() => Prefs.GetInt(GetCoinsPlayerPrefsKey(), 0);
+    public int GetCoinsCount() => PlayerPrefsX.GetCount(GetCoinsPlayerPrefsKey());
 
     public bool IsCoinsEnough(int count) => GetCoinsCount() >= count;
 
@@ -63,6 +63,7 @@ public abstract class ISoftCurrencyManager<T> : BaseSingleton<T> where T : ISoft
     void IncreaseCoinsWithoutNotifyUtil(int count)
     {
         coinsCountOnLevel += count;
-        Prefs.SetInt(GetCoinsPlayerPrefsKey(), GetCoinsCount() + count);
+        PlayerPrefsX.Increase(GetCoinsPlayerPrefsKey(), 0, count);
+        Prefs.SaveSoon();
     }
 }

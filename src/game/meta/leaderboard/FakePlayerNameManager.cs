@@ -5,7 +5,7 @@ public sealed class FakePlayerNameManager : BaseSingleton<FakePlayerNameManager>
     public const string DefaultPlayerName = "YOU";
     public const string FakePlayerNameKey = "player.name";
 
-    public string GetPlayerName() => Prefs.GetString(FakePlayerNameKey, DefaultPlayerName);
+    public string GetPlayerName() => PlayerPrefsX.GetString(FakePlayerNameKey, DefaultPlayerName);
 
     public string GetPlayerDefaultName() => DefaultPlayerName;
 

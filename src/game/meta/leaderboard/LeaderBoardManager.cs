@@ -18,13 +18,14 @@ public sealed class LeaderBoardManager : BaseSingleton<LeaderBoardManager>
 
     public int GetPlayerFromPlace() => GetPlayerToPlace() + increasePlaceDelta;
 
-    public int GetPlayerToPlace() => Math.Max(Prefs.GetInt(LeaderboardKey, settings.defaultPlace), FirstPlace);
+    public int GetPlayerToPlace() =>
+        PlayerPrefsX.GetInt(LeaderboardKey, settings.defaultPlace, FirstPlace, PlayerPrefsX.MostCount);
 
     public int GetPlaceDelta() => increasePlaceDelta;
 
     public float GetPlayerValueFrom() => GetPlayerValueTo() - increasePlayerValue;
 
-    public float GetPlayerValueTo() => Prefs.GetInt(LeaderboardPlayerValueKey);
+    public float GetPlayerValueTo() => PlayerPrefsX.GetCount(LeaderboardPlayerValueKey);
 
     public void IncreasePlayerPlace()
     {

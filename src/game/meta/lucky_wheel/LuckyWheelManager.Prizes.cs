@@ -14,13 +14,16 @@ public sealed partial class LuckyWheelManager
     /// <summary>The section of a prize that has been won and not yet paid.</summary>
     public const string OwedSectionKey = "lucky.owed";
 
+    const int NothingOwed = -1;
+
     IReward? rewardToUnlock;
 
-    static int[] OfferedSkinHashes => PlayerPrefsX.GetArray<int>(SkinHashesKey, []);
+    /// <summary>None twice, and no more than the disc holds.</summary>
+    int[] OfferedSkinHashes => PlayerPrefsX.GetArray<int>(SkinHashesKey, [], IsWheelSkin).Distinct().Take(RewardsCount).ToArray();
 
-    DailyReward Today => settings.dailyRewards[Prefs.GetInt(DailyRewardIndexKey, DailyRewardIndexDefaultKeyValue)];
+    DailyReward Today => settings.dailyRewards[PlayerPrefsX.GetInt(DailyRewardIndexKey, 0, 0, settings.dailyRewards.Count - 1)];
 
-    public int GetSpinCount() => Prefs.GetInt(SpinCountKey, DefaultSpinCount);
+    public int GetSpinCount() => PlayerPrefsX.GetCount(SpinCountKey, DefaultSpinCount);
 
     /// <summary>In the order of the disc. The set stays until its free spin has been taken and the next one is due.</summary>
     public List<IReward> GetTodayRewards()
@@ -57,8 +60,10 @@ public sealed partial class LuckyWheelManager
     /// <summary>For a run that was cut off while the disc turned. Nothing can have renewed the set since.</summary>
     void PayInterruptedSpin()
     {
-        if (!Prefs.HasKey(OwedSectionKey)) return;
-        rewardToUnlock = ArrangeRewards()[Prefs.GetInt(OwedSectionKey, 0)];
+        var rewards = ArrangeRewards();
+        var section = PlayerPrefsX.GetInt(OwedSectionKey, NothingOwed, index => index >= 0 && index < rewards.Count);
+        if (section == NothingOwed) return;
+        rewardToUnlock = rewards[section];
         ApplyReward();
     }
 
@@ -73,6 +78,8 @@ public sealed partial class LuckyWheelManager
             : settings.GetNotUnlockedLuckyWheelSkinHashFromStart(skipped));
         PlayerPrefsX.SetArray(SkinHashesKey, [.. next.Where(hash => hash != LuckyWheelSettings.NoSkin).Distinct()]);
     }
+
+    bool IsWheelSkin(int skinHash) => Array.Exists(settings.skinRewards, skin => skin.skinHash == skinHash);
 
     // The prizes shuffle themselves, so the disc looks the same whenever it is opened on one day.
     List<IReward> ArrangeRewards()

@@ -89,7 +89,7 @@ public sealed partial class LuckyWheelManager : BaseSingleton<LuckyWheelManager>
 
     void MoveLastFreeSpinBack(TimeSpan span)
     {
-        if (Prefs.GetString(LastFreeSpinTimeKey) is "") return;
+        if (PlayerPrefsX.GetString(LastFreeSpinTimeKey, "") is "") return;
         PlayerPrefsX.SetDateTime(LastFreeSpinTimeKey, GetLastFreeSpinDate() - span);
         StopAllRoutines();
         StartTrackFreeSpinEvent();

@@ -5,11 +5,15 @@ public sealed class LuckyWheelTicketsManager : BaseSingleton<LuckyWheelTicketsMa
 {
     public const string TicketsCountKey = "lucky.tickets.co";
 
-    public int GetTicketsCount() => Prefs.GetInt(TicketsCountKey, 0);
+    public int GetTicketsCount() => PlayerPrefsX.GetCount(TicketsCountKey);
 
     public bool IsTicketsEnough(int count) => GetTicketsCount() >= count;
 
-    public void IncreaseTicketsWithoutNotify(int count) => PlayerPrefsX.Increase(TicketsCountKey, 0, count);
+    public void IncreaseTicketsWithoutNotify(int count)
+    {
+        PlayerPrefsX.Increase(TicketsCountKey, 0, count);
+        Prefs.SaveSoon();
+    }
 
     public void IncreaseTickets(int count)
     {

@@ -35,7 +35,7 @@ public abstract class IMission(int coinsReward, int targetValue, int fromLevel =
 
     public virtual void ClaimReward() => CoinsManager.GetInstance().IncreaseCoinsWithoutNotify(coinsReward);
 
-    public int GetCurrentValue() => Prefs.GetInt(ProgressKey, 0);
+    public int GetCurrentValue() => PlayerPrefsX.GetCount(ProgressKey);
 
     public void SetCurrentValue(int value) => Prefs.SetInt(ProgressKey, value);
 

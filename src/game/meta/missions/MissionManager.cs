@@ -13,8 +13,13 @@ public sealed class MissionManager : BaseSingleton<MissionManager>
     /// <summary>What is stored, kept at hand because a view may ask in every frame.</summary>
     List<int> slots = [];
 
-    public List<int> GetCurrentMissionsGlobalIndexes() =>
-        PlayerPrefsX.GetList(PlayerPrefsKeys.MissionsIndexesKey, Enumerable.Range(0, missionsCount));
+    /// <summary>One mission of the catalogue in each slot, none twice.</summary>
+    public List<int> GetCurrentMissionsGlobalIndexes() => PlayerPrefsX.GetList(
+        PlayerPrefsKeys.MissionsIndexesKey,
+        Enumerable.Range(0, missionsCount),
+        isUsableWhole: slots => slots.Count == missionsCount
+            && slots.Distinct().Count() == missionsCount
+            && slots.TrueForAll(index => index >= 0 && index < allMissions.Count));
 
     public IMission GetMission(int missionLocalIndex) => allMissions[slots[missionLocalIndex]];
 
@@ -24,7 +29,7 @@ public sealed class MissionManager : BaseSingleton<MissionManager>
     public void OnMissionCompleted(int missionLocalIndex)
     {
         GetMission(missionLocalIndex).OnExit();
-        var last = Prefs.GetInt(PlayerPrefsKeys.LastMissionIndexKey, missionsCount - 1);
+        var last = PlayerPrefsX.GetInt(PlayerPrefsKeys.LastMissionIndexKey, missionsCount - 1, 0, allMissions.Count - 1);
         var next = Enumerable.Range(last + 1, allMissions.Count)
             .Select(index => index % allMissions.Count)
             .FirstOrDefault(index => !slots.Contains(index) && allMissions[index].IsAvailableForUse(), slots[missionLocalIndex]);

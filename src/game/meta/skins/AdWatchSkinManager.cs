@@ -28,6 +28,7 @@ public sealed class AdWatchSkinManager : BaseSingleton<AdWatchSkinManager>
         if (Find(infos, skin.skinHash) is { } info) info.adWatchCount += count;
         else infos = [.. infos, new(skin.skinHash, count)];
         PlayerPrefsX.SetArray(AdWatchSkinInfosKey, infos);
+        Prefs.SaveSoon();
     }
 
     public void OnWatchedAdOnSkin(int skinHash)
@@ -49,7 +50,11 @@ public sealed class AdWatchSkinManager : BaseSingleton<AdWatchSkinManager>
         settings = ScriptableManager.GetScriptableObject<SkinSettings>().adWatchSettings;
     }
 
-    static AdSkinProgressionInfo[] GetInfos() => PlayerPrefsX.GetArray<AdSkinProgressionInfo>(AdWatchSkinInfosKey, []);
+    AdSkinProgressionInfo[] GetInfos() => PlayerPrefsX.GetArray<AdSkinProgressionInfo>(
+        AdWatchSkinInfosKey,
+        [],
+        info => Array.Exists(settings, skin => skin.skinHash == info.skinHash)
+            && info.adWatchCount is >= 0 and <= PlayerPrefsX.MostCount);
 
     static AdSkinProgressionInfo? Find(AdSkinProgressionInfo[] infos, int skinHash) =>
         Array.Find(infos, info => info.skinHash == skinHash);

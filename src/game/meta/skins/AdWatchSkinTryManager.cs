@@ -59,7 +59,7 @@ public sealed class AdWatchSkinTryManager : BaseSingleton<AdWatchSkinTryManager>
     }
 
     bool IsNeedToTryNewSkin() => settings.suggestAdWatchSkinTry
-        && LevelsManager.GetLevel() != Prefs.GetInt(LastTryLevelKey, LastTryLevelDefaultValue)
+        && LevelsManager.GetLevel() != PlayerPrefsX.GetCount(LastTryLevelKey, LastTryLevelDefaultValue)
         && HasSkinWithNeededWatchCount()
         && settings.suggestAdWatchSkinLevelIndexes.Contains(LevelsManager.GetLevelIndex());
 
@@ -68,7 +68,8 @@ public sealed class AdWatchSkinTryManager : BaseSingleton<AdWatchSkinTryManager>
     /// <summary>The skins take turns, starting after the one that was offered last.</summary>
     void CalculateTrySkinHash()
     {
-        var last = FindLocalIndex(Prefs.GetInt(LastTrySkinHashKey, LastTrySkinHashDefaultValue));
+        var last = FindLocalIndex(
+            PlayerPrefsX.GetInt(LastTrySkinHashKey, LastTrySkinHashDefaultValue, hash => FindLocalIndex(hash) >= 0));
         trySkinHash = GetSkinHashWithNeededAdWatchCountFromRange(last + 1, adWatchSettings.Length - 1);
         if (trySkinHash == NoSkin) trySkinHash = GetSkinHashWithNeededAdWatchCountFromRange(0, last);
     }

@@ -3,10 +3,10 @@ namespace Fenwobble;
 /// <summary>A change to saved progress that must run once only.</summary>
 static class KeyUpgrade
 {
-    /// <summary>True the first time, when it also marks the upgrade as done.</summary>
+    /// <summary>True the first time, when it also marks the upgrade as done. Run again, it would undo later progress.</summary>
     public static bool TryBegin(string markKey)
     {
-        if (PlayerPrefsX.GetBool(markKey, false)) return false;
+        if (PlayerPrefsX.GetMark(markKey)) return false;
         PlayerPrefsX.SetBool(markKey, true);
         return true;
     }

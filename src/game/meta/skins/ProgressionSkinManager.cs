@@ -14,6 +14,9 @@ public sealed class ProgressionSkinManager : BaseSingleton<ProgressionSkinManage
     public const string UnlockedSkinsHashesKey = "unlocked.progression.skins";
     public const string PassedLevelsCountKey = "levels.count.for.progression.unlock";
 
+    /// <summary>The skin whose bar a won level filled, neither claimed nor declined by the time that level counted.</summary>
+    public const string OwedSkinHashKey = "p.skin.owed";
+
     const int NoSkin = -1;
 
     /// <summary>How far the progression skins moved when all skins came to share one numbering.</summary>
@@ -21,9 +24,14 @@ public sealed class ProgressionSkinManager : BaseSingleton<ProgressionSkinManage
 
     UnlockSettings[] settings = [];
 
+    /// <summary>Not saved: a run that ends before the next reset offers the skin again, which loses nothing.</summary>
+    bool isNextSkinDeclined;
+
     float LevelsNeeded => GetNextSkinToUnlockSettings().levelsNeededToUnlock;
 
-    public int GetNextSkinToUnlockHash() => Prefs.GetInt(NextSkinToUnlockHashKey, 0);
+    /// <summary>A hash that the list does not hold reads as the first skin not yet claimed.</summary>
+    public int GetNextSkinToUnlockHash() => PlayerPrefsX.GetInt(
+        NextSkinToUnlockHashKey, FirstUnclaimed(settings), hash => hash == NoSkin || IsProgressionSkin(hash));
 
     public int GetNextSkinToUnlockLocalIndex()
     {
@@ -38,13 +46,15 @@ public sealed class ProgressionSkinManager : BaseSingleton<ProgressionSkinManage
     public UnlockSettings GetSkinSettingsByHash(int skinHash) =>
         Array.Find(settings, skin => skin.skinHash == skinHash) ?? throw SkinManager.NotFound(skinHash);
 
-    public int GetPassedLevelsCount() => Prefs.GetInt(PassedLevelsCountKey, 0);
+    /// <summary>Short of the next skin's mark, since the level that reaches it moves on to another skin.</summary>
+    public int GetPassedLevelsCount() => PlayerPrefsX.GetInt(PassedLevelsCountKey, 0, 0, MostPassedLevels);
 
-    public void IncrementPassedLevelsCount() => PlayerPrefsX.Increment(PassedLevelsCountKey, 0);
+    public void IncrementPassedLevelsCount() =>
+        Prefs.SetInt(PassedLevelsCountKey, Math.Min(GetPassedLevelsCount() + 1, MostPassedLevels));
 
     public void ResetPassedLevelsCount() => Prefs.SetInt(PassedLevelsCountKey, 0);
 
-    public List<int> GetUnlockedSkinHashes() => [.. PlayerPrefsX.GetArray<int>(UnlockedSkinsHashesKey, [])];
+    public List<int> GetUnlockedSkinHashes() => [.. PlayerPrefsX.GetArray<int>(UnlockedSkinsHashesKey, [], IsProgressionSkin)];
 
     public bool IsSkinUnlockedByHash(int skinHash) => GetUnlockedSkinHashes().Contains(skinHash);
 
@@ -64,15 +74,24 @@ public sealed class ProgressionSkinManager : BaseSingleton<ProgressionSkinManage
 
     public void OnIncreaseSkinProgressionByLevel() => IncrementPassedLevelsCount();
 
+    /// <summary>Whether the next skin's bar is full and waits for the player's answer since an earlier run.</summary>
+    public bool IsNextSkinOwed() =>
+        PlayerPrefsX.GetInt(OwedSkinHashKey, NoSkin, hash => hash == GetNextSkinToUnlockHash()) is not NoSkin;
+
     public void OnGetUnlockedSkin()
     {
         var hash = GetNextSkinToUnlockHash();
         AddUnlockedSkinHash(hash);
         SkinManager.GetInstance().UnlockAndSelect(hash);
+        if (IsNextSkinOwed()) MoveOn();
     }
 
-    /// <summary>A declined skin needs no record: it comes round again after the rest of the list.</summary>
-    public void OnLoseUnlockedSkin() { }
+    /// <summary>A declined skin comes round again after the rest of the list.</summary>
+    public void OnLoseUnlockedSkin()
+    {
+        if (IsNextSkinOwed()) MoveOn();
+        else isNextSkinDeclined = true;
+    }
 
     protected override void OnWake()
     {
@@ -86,7 +105,13 @@ public sealed class ProgressionSkinManager : BaseSingleton<ProgressionSkinManage
 
     protected override void OnDestroyed() => Events.RequestLevelIncrease -= OnRequestLevelIncrease;
 
+    int MostPassedLevels => GetNextSkinToUnlockHash() == NoSkin
+        ? 0
+        : Math.Max(GetNextSkinToUnlockSettings().levelsNeededToUnlock - 1, 0);
+
     static void SetNextHash(int skinHash) => Prefs.SetInt(NextSkinToUnlockHashKey, skinHash);
+
+    bool IsProgressionSkin(int skinHash) => Array.Exists(settings, skin => skin.skinHash == skinHash);
 
     static void SetUnlockedSkinHashes(int[] hashes) => PlayerPrefsX.SetArray(UnlockedSkinsHashesKey, hashes);
 
@@ -96,13 +121,21 @@ public sealed class ProgressionSkinManager : BaseSingleton<ProgressionSkinManage
         {
             SetNextHash(NoSkin);
             ResetPassedLevelsCount();
+            Prefs.DeleteKey(OwedSkinHashKey);
         }
-        else if (HasSkinUnlockedOnCurrentLevel())
-        {
-            CalculateNextSkinToUnlockHash();
-            ResetPassedLevelsCount();
-        }
-        else IncrementPassedLevelsCount();
+        else if (!HasSkinUnlockedOnCurrentLevel()) IncrementPassedLevelsCount();
+        else if (isNextSkinDeclined || IsSkinUnlockedByHash(GetNextSkinToUnlockHash())) MoveOn();
+
+        // The run ended on the claim screen: the skin is offered again after the reset, until it is claimed or declined.
+        else Prefs.SetInt(OwedSkinHashKey, GetNextSkinToUnlockHash());
+    }
+
+    void MoveOn()
+    {
+        CalculateNextSkinToUnlockHash();
+        ResetPassedLevelsCount();
+        isNextSkinDeclined = false;
+        Prefs.DeleteKey(OwedSkinHashKey);
     }
 
     int CalculateNextSkinHashToUnlockUtil()
@@ -124,13 +157,15 @@ public sealed class ProgressionSkinManager : BaseSingleton<ProgressionSkinManage
     void TryUpgradeSkinsKeysV2()
     {
         if (!KeyUpgrade.TryBegin(SkinsKeysUpgradeV2Key)) return;
-        SetNextHash(GetNextSkinToUnlockHash() switch
+
+        // Read as they were numbered before, which the list does not know.
+        SetNextHash(PlayerPrefsX.GetInt(NextSkinToUnlockHashKey, 0) switch
         {
             0 => settings[0].skinHash,
             NoSkin => NoSkin,
             var hash => hash + V2HashShift,
         });
-        SetUnlockedSkinHashes([.. GetUnlockedSkinHashes().Select(hash => hash + V2HashShift)]);
+        SetUnlockedSkinHashes([.. PlayerPrefsX.GetArray<int>(UnlockedSkinsHashesKey, []).Select(hash => hash + V2HashShift)]);
     }
 
     void TryUpdateNextSkinToUnlockHashIfNewSkinsAdded()

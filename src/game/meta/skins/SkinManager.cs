@@ -30,6 +30,7 @@ public sealed class SkinManager : BaseSingleton<SkinManager>
         wallet.DecreaseCoins(price);
         AnalyticsManagerCorvantisGames.GetInstance().TryRepostSoftCurrencyEvent("store", "skin_cost", price);
         PlayerPrefsX.SetArray(UnlockedSkinsHashesKey, [.. GetUnlockedHashes(), skinHash]);
+        Prefs.SaveSoon();
         Events.SkinUnlocked.Call(skinHash);
         return true;
     }
@@ -39,6 +40,7 @@ public sealed class SkinManager : BaseSingleton<SkinManager>
         if (!IsSkinUnlockedByHash(skinHash) || IsSkinSelectedByHash(skinHash)) return false;
 
         Prefs.SetInt(CurrentSkinHashKey, skinHash);
+        Prefs.SaveSoon();
         Events.SkinSelectChanged.Call(skinHash);
         return true;
     }
@@ -53,7 +55,7 @@ public sealed class SkinManager : BaseSingleton<SkinManager>
 
     public bool IsSkinSelectedByHash(int skinHash) => skinHash == GetCurrentSkinHash();
 
-    public int GetCurrentSkinHash() => Prefs.GetInt(CurrentSkinHashKey, DefaultSkinIndexHash);
+    public int GetCurrentSkinHash() => PlayerPrefsX.GetInt(CurrentSkinHashKey, DefaultSkinIndexHash, IsSkinUnlockedByHash);
 
     public string GetCurrentSkinName() => GetSkinSettingsByHash(GetCurrentSkinHash()).name;
 
@@ -61,6 +63,8 @@ public sealed class SkinManager : BaseSingleton<SkinManager>
         allSettings.Find(skin => skin.skinHash == skinHash) ?? throw NotFound(skinHash);
 
     public DefaultSettings GetSkinSettingsByIndex(int index) => allSettings[index];
+
+    public bool IsInCatalogue(int skinHash) => allSettings.Exists(skin => skin.skinHash == skinHash);
 
     public Picture GetSkinSpriteByHash(int skinHash) => GetSkinSettingsByHash(skinHash).storeSprite;
     public Template GetSkinPrefabByHash(int skinHash) => GetSkinSettingsByHash(skinHash).skinPrefab;
@@ -90,9 +94,9 @@ public sealed class SkinManager : BaseSingleton<SkinManager>
     /// <summary>Parses the stored list only when it has changed, since a mission on display may ask in every frame.</summary>
     int[] GetUnlockedHashes()
     {
-        var stored = Prefs.GetString(UnlockedSkinsHashesKey);
+        var stored = PlayerPrefsX.GetString(UnlockedSkinsHashesKey, "");
         if (stored != unlocked.Stored)
-            unlocked = (stored, PlayerPrefsX.GetArray(UnlockedSkinsHashesKey, DefaultUnlockedSkinHashes));
+            unlocked = (stored, PlayerPrefsX.GetArray(UnlockedSkinsHashesKey, DefaultUnlockedSkinHashes, IsInCatalogue));
         return unlocked.Hashes;
     }
 

@@ -21,6 +21,8 @@ public interface IEventManager
 public abstract class EventManager<TSelf>(EventMode mode, string timerKey) : BaseSingleton<TSelf>, IEventManager
     where TSelf : EventManager<TSelf>
 {
+    static readonly DateTime NotOpened = DateTime.MinValue;
+
     EventModeSettings settings = null!;
 
     // Both are asked for on every frame of the menu, and neither parsing nor formatting is free.
@@ -96,7 +98,10 @@ public abstract class EventManager<TSelf>(EventMode mode, string timerKey) : Bas
         RequestPopUp();
     }
 
-    void ReadWindowStart() => windowStart = Prefs.HasKey(timerKey) ? PlayerPrefsX.GetDateTime(timerKey, Clock.UtcNow) : null;
+    // A start that cannot be read counts as none, so that the next reset opens the window afresh.
+    void ReadWindowStart() => windowStart = PlayerPrefsX.GetDateTime(timerKey, NotOpened) is var start && start != NotOpened
+        ? start
+        : null;
 
     // A player who closed the game on the last win screen comes back to an event that is over.
     void GiveUnclaimedSkin()

@@ -6,7 +6,7 @@ public abstract class EventMode(string levelKey, string increaseKey)
     public static readonly EventMode Lava = new LavaEvent();
     public static readonly EventMode Volleyball = new VolleyballEvent();
 
-    public EventLevelCounter Levels { get; } = new(levelKey, increaseKey);
+    public EventLevelCounter Levels => field ??= new(levelKey, increaseKey, () => Settings.LevelCount);
 
     public abstract EventModeSettings Settings { get; }
     public abstract IEventManager Manager { get; }
@@ -31,20 +31,31 @@ public abstract class EventMode(string levelKey, string increaseKey)
     public abstract void GoOn();
 }
 
-/// <summary>An event's level number. It rises only after the result screens, so that they show the level played.</summary>
-public sealed class EventLevelCounter(string levelKey, string increaseKey)
+/// <summary>
+/// An event's level number. It rises only after the result screens, so that they show the level played. Once the last level is
+/// won it stays at the one after, which closes the event.
+/// </summary>
+public sealed class EventLevelCounter(string levelKey, string increaseKey, Func<int> levelCount)
 {
     public const int FirstLevel = 1;
 
-    public int Current => Prefs.GetInt(levelKey, FirstLevel);
+    /// <summary>A number further on reads as the last level: the prize is still to be won, not given for nothing.</summary>
+    readonly Func<int, int> toUsable = level => level < FirstLevel ? FirstLevel : level > levelCount() + 1 ? levelCount() : level;
 
-    public void SaveIncrease() => PlayerPrefsX.SetBool(increaseKey, true);
+    /// <summary>Asked for in every frame of the menu.</summary>
+    public int Current => PlayerPrefsX.GetInt(levelKey, FirstLevel, toUsable);
+
+    public void SaveIncrease()
+    {
+        PlayerPrefsX.SetBool(increaseKey, true);
+        Prefs.SaveSoon();
+    }
 
     public void TryIncrease()
     {
         if (!PlayerPrefsX.GetBool(increaseKey, false)) return;
         PlayerPrefsX.SetBool(increaseKey, false);
-        PlayerPrefsX.Increment(levelKey, FirstLevel);
+        Prefs.SetInt(levelKey, Math.Min(Current + 1, levelCount() + 1));
     }
 }
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Marrowkit.Analytics;
 
 // The funnel of the main levels: every start is answered by one finish, if need be in the next run.
@@ -23,7 +21,7 @@ public sealed partial class AnalyticsManagerCorvantisGames
 
     static int Progress => ChurnAnalyticsManager.GetPlayerLastBlockNumber();
 
-    public int GetStartLevelCount() => Prefs.GetInt(StartLevelCountKey, 0);
+    public int GetStartLevelCount() => PlayerPrefsX.GetCount(StartLevelCountKey);
 
     public void IncreaseStartLevelCount() => PlayerPrefsX.Increment(StartLevelCountKey, 0);
 
@@ -64,18 +62,7 @@ public sealed partial class AnalyticsManagerCorvantisGames
     public void SetLevelLeftData(int progress, float elapsedTime) =>
         PlayerPrefsX.Write(LeaveProgressKey, new LevelLeftData(progress, elapsedTime));
 
-    /// <summary>A damaged record counts as none: it is read in the middle of every reset, which must not fail for it.</summary>
-    public LevelLeftData GetLevelLeftData()
-    {
-        try
-        {
-            return PlayerPrefsX.Read<LevelLeftData>(LeaveProgressKey);
-        }
-        catch (JsonException)
-        {
-            return new();
-        }
-    }
+    public LevelLeftData GetLevelLeftData() => PlayerPrefsX.Read<LevelLeftData>(LeaveProgressKey);
 
     public void AnulateLevelLeftData() => PlayerPrefsX.Write(LeaveProgressKey, new LevelLeftData());
 

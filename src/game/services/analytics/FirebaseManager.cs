@@ -52,7 +52,7 @@ public sealed class FirebaseManager : BaseSingleton<FirebaseManager>
         LogLowValueEvent();
     }
 
-    static string GetPreviousApplicationVersion() => Prefs.GetString(PreviousApplicationVersionKey, "");
+    static string GetPreviousApplicationVersion() => PlayerPrefsX.GetString(PreviousApplicationVersionKey, "");
 
     static void SaveApplicationVersion() => Prefs.SetString(PreviousApplicationVersionKey, App.Version);
 

@@ -9,6 +9,7 @@ public sealed partial class UserConsentManager
     public const string GDPRSettingsFileName = UserConsentSettings.GDPRSettingsFileName;
     public const string GDPRLocalizationFileName = "UserConsentLocalization";
 
+    const int NotAnswered = 0;
     const int Given = 1;
     const int Removed = -1;
 
@@ -32,7 +33,7 @@ public sealed partial class UserConsentManager
         _networkStatusProvider = new(_userConsentSettings.probeAddress);
         _userConsentLocalization = Assets.Get<UserConsentLocalization>(GDPRLocalizationFileName);
         _userConsentLocalization.ChooseLanguage();
-        _noAnsweredBefore = !Prefs.HasKey(PlayerPrefsConsentKey);
+        _noAnsweredBefore = StoredAnswer == NotAnswered;
 
         var version = ManagerVersion.ToString(2) + (release ? "" : $"rc{ManagerVersion.Build}");
         ConsentLog.Info($"{version} version initialized!\nGDPR answer was received: {!_noAnsweredBefore}.");
@@ -42,9 +43,12 @@ public sealed partial class UserConsentManager
 
     public bool HasUserConsent => _hasUserConsent;
 
+    /// <summary>Anything else counts as no answer, and is asked again.</summary>
+    static int StoredAnswer => PlayerPrefsX.GetInt(PlayerPrefsConsentKey, NotAnswered, answer => answer is Given or Removed);
+
     public async void HandleGdpr(Action onConfirmed)
     {
-        _hasUserConsent = Prefs.GetInt(PlayerPrefsConsentKey) > 0;
+        _hasUserConsent = StoredAnswer == Given;
         if (_noAnsweredBefore)
         {
             var accepted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);

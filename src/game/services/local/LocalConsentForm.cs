@@ -13,7 +13,7 @@ public sealed class LocalConsentForm : IConsentForm
 
     public ConsentStatus Status
     {
-        get => (ConsentStatus)Prefs.GetInt(StatusKey);
+        get => (ConsentStatus)PlayerPrefsX.GetInt(StatusKey, 0, status => Enum.IsDefined((ConsentStatus)status));
         set => Prefs.SetInt(StatusKey, (int)value);
     }
 

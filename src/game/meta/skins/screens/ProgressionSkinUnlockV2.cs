@@ -36,6 +36,7 @@ public sealed partial class ProgressionSkinUnlockV2 : CanvasElement
     {
         Events.RequestProgressionSkinUnlockUI_V2 += Show;
         Events.AfterGenerationReset += Hide;
+        Events.AfterGenerationPostReset += OfferOwedSkin;
     }
 
     public void OnNext()
@@ -106,6 +107,11 @@ public sealed partial class ProgressionSkinUnlockV2 : CanvasElement
         Progression.OnGetUnlockedSkin();
         Events.RequestProgressionSkinUnlockGetSound.Call();
         StartNextLevel();
+    }
+
+    void OfferOwedSkin()
+    {
+        if (Progression.IsNextSkinOwed()) Events.RequestProgressionSkinUnlockUI_V2.Call();
     }
 
     void ChooseShowState() => ChangeStateWithProgressBarDelay(

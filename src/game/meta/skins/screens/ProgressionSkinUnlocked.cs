@@ -24,6 +24,7 @@ public sealed class ProgressionSkinUnlocked : CanvasElement
     {
         Events.RequestProgressionSkinUnlockedUI += Show;
         Events.AfterGenerationReset += Hide;
+        Events.AfterGenerationPostReset += OfferOwedSkin;
     }
 
     public void OnGet()
@@ -66,6 +67,11 @@ public sealed class ProgressionSkinUnlocked : CanvasElement
         Progression.OnGetUnlockedSkin();
         Events.RequestProgressionSkinUnlockGetSound.Call();
         ResetAction();
+    }
+
+    void OfferOwedSkin()
+    {
+        if (Progression.IsNextSkinOwed()) Events.RequestProgressionSkinUnlockedUI.Call();
     }
 
     void ResetAction() => GlobalGameManager.GetInstance().EnterHubOrNextLevel(Hide);

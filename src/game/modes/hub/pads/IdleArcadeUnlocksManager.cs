@@ -27,7 +27,8 @@ public sealed class IdleArcadeUnlocksManager : Base
 
     public void AddUnlocked(string hash) => Change(hash, record => record.isUnlocked = true);
 
-    static List<IdleArcadeFinishPurchasableData> ReadRecords() => PlayerPrefsX.GetList(UnlockedHashesKey, DefaultHashes);
+    static List<IdleArcadeFinishPurchasableData> ReadRecords() => PlayerPrefsX.GetList(
+        UnlockedHashesKey, DefaultHashes, record => record.spentCoinsCount is >= 0 and <= PlayerPrefsX.MostCount);
 
     static void Change(string hash, Action<IdleArcadeFinishPurchasableData> change)
     {
@@ -36,5 +37,6 @@ public sealed class IdleArcadeUnlocksManager : Base
         if (record is null) records.Add(record = new() { hash = hash });
         change(record);
         PlayerPrefsX.SetList(UnlockedHashesKey, records);
+        Prefs.SaveSoon();
     }
 }
