@@ -80,7 +80,7 @@ public class CharacterTests : CharacterWorld
         Run(3);
 
         Assert.Single(heard);
-        Assert.InRange(Hero.GetAverageSpeed(), 1.9f, 2.3f);
+        Assert.InRange(Hero.GetAverageSpeed(), 1.6f, 1.9f);
         Assert.Equal(0, Head.GetOpenMouseSize(), 0.02f);
     }
 

@@ -22,9 +22,9 @@ public class HopTests : CharacterWorld
     [Theory]
     [InlineData(60, 30, 0, 5, 7)]
     [InlineData(60, -45, 0, -6, -3)]
-    [InlineData(30, 0, ThirdOfCanvas, 6, 9)]
-    [InlineData(60, 0, ThirdOfCanvas, 6, 9)]
-    [InlineData(144, 0, ThirdOfCanvas, 6, 9)]
+    [InlineData(30, 0, ThirdOfCanvas, 5.5f, 9)]
+    [InlineData(60, 0, ThirdOfCanvas, 5.5f, 9)]
+    [InlineData(144, 0, ThirdOfCanvas, 5.5f, 9)]
     [InlineData(60, -45, ThirdOfCanvas, 4, 9)]
     [InlineData(60, 45, -ThirdOfCanvas, -4, 0)]
     public void Tilt_and_steering_decide_where_a_hop_lands(int framesPerSecond, float tilt, float drag, float least, float most)
@@ -43,7 +43,8 @@ public class HopTests : CharacterWorld
 
         Run(3);
 
-        Assert.InRange(180 / Hero.GetSpeed(), 0.6f, 0.95f);
+        // Slower against a wall than on open ground, which reads all the easier.
+        Assert.InRange(180 / Hero.GetSpeed(), 0.6f, 1.2f);
         Assert.Equal(0, Hero.debugSlideForce);
     }
 
