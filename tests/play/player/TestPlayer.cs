@@ -68,6 +68,9 @@ public sealed class TestPlayer
         if (Clock.Time >= hopAt) (pressedAt, hopAt, steering) = (Clock.Time, null, default);
 
         var isHopping = Clock.Time < pressedAt + FullPress;
+
+        // A hop that never left the ground is no flight to steer: it lets go, and the mouth closes.
+        if (!isHopping && Hero.IsAnyPartGrounded() && Clock.Time > pressedAt + FullPress + ReactionTime) steering = default;
         var isAboutToSteer = intent.IsDown && steering.Direction != 0 && steering.After <= PlanInterval;
         var steer = steering.At(0);
         return new(isHopping || isAboutToSteer || steer != 0, steer);
