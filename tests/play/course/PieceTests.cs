@@ -25,7 +25,7 @@ public class PieceTests
             head => head is { X: > 9.5f, Y: > -1.5f } && Hero.IsAnyPartGrounded(),
             DropOn: "Cabin"),
         ["glass"] = new(course => course.Glass(), head => head.X > 4, () => Events.GlassBroken),
-        ["boxes"] = new(course => course.Boxes(4).Boxes(4), head => head.X > 12, () => Events.PlayerHitBox),
+        ["boxes"] = new(course => course.Ground(2).Boxes(4).Boxes(4), head => head.X > 14, () => Events.PlayerHitBox),
         ["dominoes"] = new(
             course => course.Dominoes(6), _ => Stage.FindAll<Domino>()[^1].Node.Up.Y < 0.5f, () => Events.DominoSoundCollision),
         ["ball"] = new(course => course.Ground(2).Ball(), head => head.X > 3, () => Events.DynamicObstacleSoundCollision),
