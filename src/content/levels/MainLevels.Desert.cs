@@ -11,7 +11,7 @@ public static partial class MainLevels
         .Ground(12).Cactus(x: 3).Coins(Arc(5), x: 3)
         .Ramp(8, 2.5f).Coins(Row(4))
         .Ground(12).Cactus(x: 0.5f, height: 1.4f).Cactus(x: 2.2f).Coins(LongArc(6), x: 1.4f)
-        .Ground(4).Kerb().Gap(3, rise: -2.5f).Coins(Arc(5))
+        .Ground(4).Kerb().Gap(2.5f, rise: -2.5f).Coins(Arc(5))
         .Ground(13).Cactus(x: 3, height: 2.4f).Coins(Column(3), x: 3, y: 2.5f)
         .Ground(5).Coins(Row(3));
 
