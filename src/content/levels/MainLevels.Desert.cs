@@ -11,7 +11,7 @@ public static partial class MainLevels
         .Ground(12).Cactus(x: 3).Coins(Arc(5), x: 3)
         .Ramp(8, 2.5f).Coins(Row(4))
         .Ground(12).Cactus(x: 0.5f, height: 1.4f).Cactus(x: 2.2f).Coins(LongArc(6), x: 1.4f)
-        .Ground(4).Kerb().Gap(3, rise: -2.5f).Coins(Arc(5))
+        .Ground(4).Kerb().Gap(2.5f, rise: -2.5f).Coins(Arc(5))
         .Ground(13).Cactus(x: 3, height: 2.4f).Coins(Column(3), x: 3, y: 2.5f)
         .Ground(5).Coins(Row(3));
 
@@ -33,7 +33,7 @@ public static partial class MainLevels
         .Forgiving(course => course.Ground(2).Bridge(5).Coins(Row(4)).Ground(1))
         .Ground(3).Wall(height: 2).Coins(Arc(5))
         .Ground(6).CrateStep(3.5f).Coins(Column(3), x: -1, y: -1.5f)
-        .Ground(5).Coins(Row(3))
+        .Ground(5).Ceiling(2.2f).Coins(Row(3))
         .Bridge(7).Coins(Row(6))
         .Ground(2).Ramp(5, -3).Coins(Row(4))
         .Ground(2);
@@ -47,7 +47,7 @@ public static partial class MainLevels
         .Ramp(12, -6).Coins(Row(8))
         .Glass().Boxes(4).Ramp(7, -3).Coins(Row(4)).Glass()
         .ResumeInput()
-        .Ground(6).Kerb().Gap(3.5f, rise: -1.5f).Coins(Arc(5))
+        .Ground(6).Kerb().Gap(2.5f, rise: -2.5f).Coins(Arc(5))
         .Ground(7);
 
     /// <summary>Rakes. Hop early and they never stir.</summary>
