@@ -14,7 +14,7 @@ public static partial class MainLevels
         .Ground(9).Bumper(-1, 4).Bumper(2.5f, 5.5f).Coins(Row(4))
         .ReleaseBackWall()
         .Ditch(8, depth: 2).Bumper(-1.5f, 2.2f).Bumper(1.8f, 4.5f).Coins(Row(5), y: -2)
-        .Ground(5).Gap(3, rise: -1).Coins(Arc(5))
+        .Ground(4).Gap(3, rise: 1).Coins(Arc(5))
         .Ground(3).Flipper(10).Ground(12).Bumper(-2.5f, 6).Bumper(1, 4).Bumper(4.5f, 2.8f).Coins(Row(6))
         .Ground(4);
 
@@ -25,7 +25,7 @@ public static partial class MainLevels
         .Ground(6).Coins(Row(3))
         .Bubbles(2, gap: 0.8f, rise: -2).Coins(Row(8), y: 1)
         .Ground(9).Reeds(4).Boxes().Ground(4)
-        .Bubbles(2, gap: 0.9f, rise: 0.5f).Coins(Row(8), y: 1.5f)
+        .Bubbles(2, gap: 1.1f, rise: 2).Coins(Row(8), y: 1.5f)
         .Ground(8).Coins(Row(3));
 
     /// <summary>The big wheel, twice.</summary>
@@ -49,7 +49,7 @@ public static partial class MainLevels
         .Boxes(4).Escalator(8, 4).Coins(Row(5), y: 0.3f)
         .Ground(2).ResumeInput()
         .Ground(4).Gap(2.5f, rise: -1).Coins(Arc(3, span: 4, top: 3))
-        .Ground(3).Gap(2.5f, rise: -1).Coins(Arc(5))
+        .Ground(3).Gap(2, rise: 0.5f).Coins(Arc(5))
         .Ground(5);
 
     /// <summary>Two roads: a shelf full of coins for whoever can stay up, and cacti for whoever cannot.</summary>
@@ -59,7 +59,7 @@ public static partial class MainLevels
         .Ground(13).Ledge(7, height: 6.5f, x: -3.5f).Coins(Row(5), x: -3.5f, y: 6.5f).Cactus(x: 3, height: 1.4f)
         .Ground(5).Seesaw().Coins(Arc(5, span: 5, top: 7))
         .Ground(10).Ledge(6, height: 4.5f, x: -1.5f).Coins(Row(4), x: -1.5f, y: 4.5f)
-        .Ground(6).Gap(2).Coins(LongArc(6))
+        .Ground(4).Gap(2.5f).Coins(LongArc(6))
         .Ground(8);
 
     /// <summary>Hardly any ground: from a fan to the keys to a wagon.</summary>
@@ -68,7 +68,7 @@ public static partial class MainLevels
         .Ground(8).Stairs(4).Coins(Row(5), y: 1)
         .Ground(6).Wagon(7).Coins(Row(4), y: 0.4f)
         .Ground(9).Bumper(0, 4.2f)
-        .Gap(2.5f, rise: -1.5f).Coins(LongArc(6)).Platform(7)
+        .Gap(3, rise: 0.5f).Coins(LongArc(6)).Platform(7)
         .Bubbles(1, gap: 0.8f).Coins(Arc(6, span: 8, top: 3.5f))
         .Ground(8);
 }
