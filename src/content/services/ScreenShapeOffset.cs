@@ -20,8 +20,10 @@ public sealed class ScreenShapeOffset : Component
 
     Vector3 At(float aspect)
     {
-        var above = Array.FindIndex(offsets, entry => entry.Aspect >= aspect);
-        if (above < 0) return offsets[^1].Offset;
+        // A loop and not a search with a lambda, which would allocate at every frame.
+        var above = 0;
+        while (above < offsets.Length && offsets[above].Aspect < aspect) above++;
+        if (above == offsets.Length) return offsets[^1].Offset;
         if (above == 0) return offsets[0].Offset;
         var (low, high) = (offsets[above - 1], offsets[above]);
         return Vector3.Lerp(low.Offset, high.Offset, (aspect - low.Aspect) / (high.Aspect - low.Aspect));

@@ -11,6 +11,9 @@ public partial class Tween
     bool isPrepared;
     bool hasReportedEnd;
 
+    /// <summary>How many times it has been played again: a callback that does so ends the pass that called it.</summary>
+    private protected int Plays { get; private set; }
+
     internal bool IsEntered { get; private set; }
     internal bool IsAtEnd { get; private set; }
 
@@ -47,13 +50,15 @@ public partial class Tween
         }
 
         Enter();
+        var play = Plays;
         var isAtEnd = time >= TotalDuration - Tolerance;
         var played = Math.Max(time - Delay, 0);
         GoToLap(isAtEnd ? Laps - 1 : Duration > 0 ? (int)(played / Duration) : 0);
-        if (!IsAlive) return;
+        if (!IsAlive || play != Plays) return;
 
         var intoLap = isAtEnd ? Duration : lap == 0 ? played : played - lap * (double)Duration;
         Show(IsReversed ? Duration - intoLap : intoLap);
+        if (play != Plays) return;
         if (IsAlive) Notify(Updated);
         IsAtEnd = isAtEnd;
         if (!isAtEnd || hasReportedEnd || !IsAlive) return;
@@ -70,7 +75,11 @@ public partial class Tween
         OnRewound(restore);
     }
 
-    void RestorePlayhead() => (elapsed, lap, isPrepared, hasReportedEnd, IsEntered, IsAtEnd) = (0, 0, false, false, false, false);
+    void RestorePlayhead()
+    {
+        (elapsed, lap, isPrepared, hasReportedEnd, IsEntered, IsAtEnd) = (0, 0, false, false, false, false);
+        Plays++;
+    }
 
     /// <summary>Lets the completion be reported once more, for the next lap of a sequence.</summary>
     internal virtual void Rearm() => hasReportedEnd = false;
@@ -102,7 +111,8 @@ public partial class Tween
 
     void GoToLap(int target)
     {
-        for (; lap < target && IsAlive; lap++) FinishLap(IsReversed ? 0 : Duration);
-        lap = target;
+        var play = Plays;
+        for (; lap < target && IsAlive && play == Plays; lap++) FinishLap(IsReversed ? 0 : Duration);
+        if (play == Plays) lap = target;
     }
 }

@@ -87,8 +87,8 @@ public sealed class TweenSequence : Tween
 
     void PlayForwards(double position)
     {
-        var isAtEnd = position >= Duration;
-        for (var i = 0; i < parts.Count && parts[i].Start <= position + Tolerance; i++)
+        var (isAtEnd, play) = (position >= Duration, Plays);
+        for (var i = 0; i < parts.Count && parts[i].Start <= position + Tolerance && play == Plays; i++)
         {
             var (start, tween) = parts[i];
             // At the end each part is sent to its own end, so that rounding cannot leave one unfinished.
@@ -98,7 +98,8 @@ public sealed class TweenSequence : Tween
 
     void PlayBackwards(double position)
     {
-        for (var i = parts.Count - 1; i >= 0; i--)
+        var play = Plays;
+        for (var i = parts.Count - 1; i >= 0 && play == Plays; i--)
         {
             var (start, tween) = parts[i];
             if (position < start + tween.TotalDuration - Tolerance) tween.Seek(position - start);

@@ -177,6 +177,26 @@ public class TweenTests : TestWorld
         Assert.Throws<ArgumentException>(() => Tweens.Retarget(Tweens.Sequence(To(1, 1)).AppendInterval(1), 0f, 1f, 1));
     }
 
+    [Fact]
+    public void A_sequence_played_again_from_its_own_callback_runs_once_more()
+    {
+        TweenSequence timer = null!, bounce = null!;
+        timer = Tweens.Sequence(Tweens.Wait(0.1f).WhenComplete(() => Again(timer, "timer")));
+        bounce = Tweens.Sequence(To(10, 0.1f)).AppendCallback(() => Again(bounce, "bounce")).Append(To(0, 0.1f));
+        Run(0.15f);
+        Assert.Equal(["timer", "bounce"], calls);
+
+        Run(0.5f);
+        Assert.Equal(["timer", "bounce", "timer", "bounce"], calls);
+        Assert.Equal((0, 0), (value, Tweens.Count));
+
+        void Again(TweenSequence sequence, string call)
+        {
+            calls.Add(call);
+            if (calls.Count(made => made == call) == 1) sequence.Replay();
+        }
+    }
+
     Tween To(float end, float duration) => Tweens.To(() => value, next => value = next, end, duration);
 
     Action Note(string call) => () => calls.Add(call);
