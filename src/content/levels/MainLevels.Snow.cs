@@ -9,7 +9,7 @@ public static partial class MainLevels
     static Course ThinIce() => new Course()
         .Ground(3).Spring(9).Step(5.5f).Ground(5).Coins(Row(3))
         .Ramp(10, -4).Coins(Row(6)).Glass(6)
-        .Ground(7).Gap(3, rise: -2).Coins(Arc(5))
+        .Ground(7).Gap(3.5f, rise: -1).Coins(Arc(5))
         .Ground(4).Glass().Ramp(9, -4).Coins(Row(5))
         .Ground(5).Wall(height: 2.5f).Coins(Column(3), y: 2.5f)
         .Ground(5).Glass(7).Glass(7).Glass(7).Coins(Row(6), x: -3)
@@ -22,7 +22,7 @@ public static partial class MainLevels
         .Ground(9).Reeds(5, x: 1)
         .Updraught(10).Coins(Line(7, span: 8, rise: 2), y: 2)
         .Ground(9).Updraught(5, height: 5).Coins(Column(4), y: 3).Step(4)
-        .Ground(9).Gap(3.5f, rise: -2.5f).Coins(LongArc(6))
+        .Ground(10).Gap(3.5f, rise: -3).Coins(LongArc(6))
         .Ground(9);
 
     /// <summary>Seesaws, each with a higher ledge to steer for.</summary>
@@ -33,7 +33,7 @@ public static partial class MainLevels
         .Ground(7).Seesaw().Coins(Arc(5, span: 5, top: 7))
         .Ground(8).Ledge(5, height: 4, x: -1).Coins(Row(4), x: -1, y: 4)
         .Dominoes(6).Ground(4)
-        .Gap(3.5f, rise: -1.5f).Coins(LongArc(6))
+        .Kerb().Gap(3.5f, rise: -2.5f).Coins(LongArc(6))
         .Ground(9);
 
     /// <summary>A breather: snowballs, and a slope to send them down.</summary>
@@ -42,19 +42,19 @@ public static partial class MainLevels
         .Ground(5).Ball(x: 1, radius: 1.2f)
         .Ramp(12, -5).Coins(Row(8))
         .Dominoes(9).Coins(Row(6), y: 2)
-        .Ground(4).Gap(3, rise: -2.5f).Coins(Arc(5))
+        .Ground(4).Gap(2.5f, rise: -2.5f).Coins(Arc(5))
         .Ground(9).Ball(x: 3)
         .Ramp(7, -2.5f).Coins(Row(4))
-        .Ground(4).Ditch(3.5f, depth: 1.5f).Coins(Arc(5))
+        .Ground(4).Gap(3, rise: -1.5f).Coins(Arc(5))
         .Ground(8);
 
     /// <summary>Ground that rolls like the sea.</summary>
     static Course SeaLegs() => new Course(tickets: 1)
         .Ground(5).Stairs(5, swing: 0.7f).Coins(Row(6), y: 0.7f)
-        .Ground(7).Gap(3, rise: -2).Coins(Arc(5))
+        .Ground(7).Gap(3, rise: -2.5f).Coins(Arc(5))
         .Ground(7).Stairs(7, swing: 1.3f).Coins(Row(8), y: 1.2f)
         .Ground(5).Rake().Coins(Arc(5), x: -1.5f)
-        .Ground(6).Flipper().Gap(4, rise: -1).Coins(Arc(5, span: 8))
+        .Ground(7).Flipper().Gap(2.5f, rise: -1.5f).Coins(Arc(5, span: 8))
         .Ground(10);
 
     /// <summary>To the summit, by every means there is.</summary>
@@ -64,6 +64,6 @@ public static partial class MainLevels
         .CrateStep(4).Coins(Column(3), x: -1, y: -2)
         .Ground(4).Escalator(9, 5).Coins(Row(6), y: 0.3f)
         .Ground(5).Spring(10).Coins(Column(5), x: 1.2f, y: 3).Step(6.5f)
-        .Ground(7).Gap(3, rise: -2.5f).Coins(LongArc(6))
+        .Ground(7).Gap(4, rise: -1.5f).Coins(LongArc(6))
         .Ground(8).Coins(Row(3), x: 1.5f);
 }
