@@ -108,8 +108,8 @@ public sealed class KeyValueStore
     }
 }
 
-/// <summary>Exactly one of the three is set.</summary>
-readonly record struct StoredValue(int? Integer = null, float? Float = null, string? Text = null)
+/// <summary>Exactly one is set. <see cref="Json"/> is a value of another kind, as the file has it, which no getter reads.</summary>
+readonly record struct StoredValue(int? Integer = null, float? Float = null, string? Text = null, string? Json = null)
 {
     const int LongestDescription = 80;
 
@@ -119,7 +119,8 @@ readonly record struct StoredValue(int? Integer = null, float? Float = null, str
     {
         var text = Integer is { } integer ? $"{integer}"
             : Float is { } number ? StoreJson.FloatText(number)
-            : JsonSerializer.Serialize(Text, AsInTheFile);
+            : Text is { } words ? JsonSerializer.Serialize(words, AsInTheFile)
+            : Json!;
         return text.Length > LongestDescription ? $"{text[..LongestDescription]}…" : text;
     }
 }

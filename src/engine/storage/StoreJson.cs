@@ -4,7 +4,10 @@ using System.Text.Json;
 
 namespace Marrowkit.Engine;
 
-/// <summary>The store as one flat JSON object. A point or an exponent tells a float from an integer.</summary>
+/// <summary>
+/// The store as one flat JSON object. A point or an exponent tells a float from an integer. A value of any other kind is kept
+/// as the file has it, for the key to read as missing, and not taken as damage to the whole file.
+/// </summary>
 static class StoreJson
 {
     public static void Write(Stream stream, IEnumerable<KeyValuePair<string, StoredValue>> values)
@@ -16,7 +19,8 @@ static class StoreJson
             json.WritePropertyName(key);
             if (value.Integer is { } integer) json.WriteNumberValue(integer);
             else if (value.Float is { } number) json.WriteRawValue(FloatText(number));
-            else json.WriteStringValue(value.Text);
+            else if (value.Text is { } text) json.WriteStringValue(text);
+            else json.WriteRawValue(value.Json!);
         }
         json.WriteEndObject();
     }
@@ -35,7 +39,7 @@ static class StoreJson
                 { ValueKind: JsonValueKind.String } value => new(Text: value.GetString()),
                 { ValueKind: JsonValueKind.Number } value when value.TryGetInt32(out var integer) => new(Integer: integer),
                 { ValueKind: JsonValueKind.Number } value when float.IsFinite(value.GetSingle()) => new(Float: value.GetSingle()),
-                _ => throw new JsonException($"\"{member.Name}\" is not an integer, a float or a text."),
+                var value => new(Json: value.GetRawText()),
             };
         }
         return values;

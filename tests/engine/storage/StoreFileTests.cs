@@ -67,7 +67,6 @@ public sealed class StoreFileTests : IDisposable
     [InlineData("")]
     [InlineData("\0\0\0\0")]
     [InlineData("[1]")]
-    [InlineData("""{"coins":null}""")]
     [InlineData("""{"name":"\ud800"}""")]
     public void An_unreadable_file_is_set_aside_and_the_backup_is_used(string damaged)
     {
@@ -81,6 +80,22 @@ public sealed class StoreFileTests : IDisposable
 
         Assert.Equal([damaged, "damaged again"], Directory.GetFiles(folder, "*unreadable*").Order().Select(File.ReadAllText));
         Assert.Equal("""{"coins":7}""", Text(StoreFile.Name));
+    }
+
+    [Fact]
+    public void A_value_of_another_kind_reads_as_missing_and_stays_in_the_file_until_its_key_is_written()
+    {
+        File.WriteAllText(PathOf(StoreFile.Name), """{"coins":null,"sound":true,"skins":{"a":[1]},"huge":1e99,"level":3}""");
+        var store = Open().Store;
+
+        Assert.Equal((9, 3), (store.GetInt("coins", 9), store.GetInt("level")));
+        Assert.Equal((true, "null", "1e99"), (store.HasKey("sound"), store.Describe("coins"), store.Describe("huge")));
+        Assert.False(store.TryGetString("skins", out _));
+        Assert.Empty(Directory.GetFiles(folder, "*unreadable*"));
+
+        store.SetInt("coins", 5);
+        PassASecond();
+        Assert.Equal("""{"coins":5,"sound":true,"skins":{"a":[1]},"huge":1e99,"level":3}""", Text(StoreFile.Name));
     }
 
     [Fact]
