@@ -48,48 +48,34 @@ public class CourseTests
     [Fact]
     public void The_steering_lesson_slows_time_and_is_given_again_after_a_fall()
     {
-        using var game = new PlayedGame(SavedAt(level: 3));
-        var hasRespawned = false;
-        Events.PlayerHitRespawnTrigger += () => hasRespawned = true;
-        game.Tap();
-
-        for (var attempt = 1; attempt <= 2; attempt++)
-        {
-            game.RunUntil(() => TestPlayer.Whereabouts.X > 4, limit: 20);
-            game.Tap();
-            game.Run(1);
-            Assert.True(Shows<SlideTutorialScreen>());
-            Assert.Equal(0.2f, Clock.TimeScale, 0.001f);
-
-            game.Tap();
-            hasRespawned = false;
-            game.RunUntil(() => hasRespawned);
-            Assert.Equal(1, Clock.TimeScale);
-        }
+        using var game = FallTwiceInTheSteeringLesson(
+            steer: game =>
+            {
+                game.Tap();
+                game.Run(1);
+                Assert.True(Shows<SlideTutorialScreen>());
+                Assert.Equal(0.2f, Clock.TimeScale, 0.001f);
+                game.Tap();
+            },
+            afterTheFall: () => Assert.Equal(1, Clock.TimeScale));
         game.Win();
     }
 
     [Fact]
     public void The_steering_lessons_slow_motion_lasts_only_while_the_finger_steers_and_so_does_each_retry()
     {
-        using var game = new PlayedGame(SavedAt(level: 3));
-        var hasRespawned = false;
-        Events.PlayerHitRespawnTrigger += () => hasRespawned = true;
-        game.Tap();
+        using var game = FallTwiceInTheSteeringLesson(
+            steer: game =>
+            {
+                game.Press();
+                game.Drag(new(0.05f * TestWorld.ScreenCentre.X, 0), frames: 60);
+                Assert.Equal((true, 0.2f), (Shows<SlideTutorialScreen>(), Clock.TimeScale));
 
-        for (var attempt = 1; attempt <= 2; attempt++)
-        {
-            game.RunUntil(() => TestPlayer.Whereabouts.X > 4, limit: 20);
-            game.Press();
-            game.Drag(new(0.05f * TestWorld.ScreenCentre.X, 0), frames: 60);
-            Assert.Equal((true, 0.2f), (Shows<SlideTutorialScreen>(), Clock.TimeScale));
-
-            game.Release();
-            game.Run(0.5f);
-            Assert.Equal((false, 1f), (Shows<SlideTutorialScreen>(), Clock.TimeScale));
-            hasRespawned = false;
-            game.RunUntil(() => hasRespawned, limit: 5);
-        }
+                game.Release();
+                game.Run(0.5f);
+                Assert.Equal((false, 1f), (Shows<SlideTutorialScreen>(), Clock.TimeScale));
+            },
+            fallLimit: 5);
     }
 
     [Theory]
@@ -111,5 +97,24 @@ public class CourseTests
         }
 
         static float OnScreen(float x, float z) => Camera.Main!.WorldToViewport(new(x, 0, z)).X;
+    }
+
+    /// <summary>Rolls into the steering lesson twice, steering the same way each time, and waits for each fall into its net.</summary>
+    static PlayedGame FallTwiceInTheSteeringLesson(Action<PlayedGame> steer, Action? afterTheFall = null, float fallLimit = 10)
+    {
+        var game = new PlayedGame(SavedAt(level: 3));
+        var hasRespawned = false;
+        Events.PlayerHitRespawnTrigger += () => hasRespawned = true;
+        game.Tap();
+
+        for (var attempt = 1; attempt <= 2; attempt++)
+        {
+            game.RunUntil(() => TestPlayer.Whereabouts.X > 4, limit: 20);
+            steer(game);
+            hasRespawned = false;
+            game.RunUntil(() => hasRespawned, limit: fallLimit);
+            afterTheFall?.Invoke();
+        }
+        return game;
     }
 }

@@ -33,7 +33,7 @@ public sealed class Novice
     /// <summary>Degrees from upright: where this person means the arrow to point at a hop.</summary>
     readonly float aim;
     readonly SlideTutorialScreen hint = PlayedGame.Find<SlideTutorialScreen>();
-    readonly ArrowWatch arrow = new();
+    readonly ArrowWatch arrow = new(Hero.Node.FindBelow<CharacterJumpDirectionArrow>(includeInactive: true)!);
     float? pressAt;
     float misjudgement;
     float releaseAt;
@@ -77,7 +77,7 @@ public sealed class Novice
     {
         // It does what the hint shows, and goes on dragging a while after the hint has gone.
         if (hint.IsShown()) releaseAt = Clock.UnscaledTime + DragAfterHint;
-        arrow.Watch(Hero);
+        arrow.Watch();
         WatchTheHead();
 
         if (Clock.UnscaledTime >= pressAt)
@@ -115,7 +115,7 @@ public sealed class Novice
     }
 
     /// <summary>The hop arrow as it is drawn, and how it has been seen to turn.</summary>
-    sealed class ArrowWatch
+    sealed class ArrowWatch(CharacterJumpDirectionArrow drawn)
     {
         float lastAngle;
         float lastSeen = float.NegativeInfinity;
@@ -134,9 +134,8 @@ public sealed class Novice
 
         public bool IsStillFor(float seconds) => Clock.UnscaledTime > stillSince + seconds;
 
-        public void Watch(Character hero)
+        public void Watch()
         {
-            var drawn = hero.Node.FindBelow<CharacterJumpDirectionArrow>(includeInactive: true)!;
             var shown = new[] { drawn.headUpArrow, drawn.headDownArrow }.FirstOrDefault(model => model.IsActiveInTree);
             IsShown = shown is not null;
 
