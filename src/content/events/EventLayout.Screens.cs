@@ -4,8 +4,8 @@ public sealed partial class EventLayout
 {
     const float ButtonWidth = 600;
 
-    /// <summary>The strip at the top where the coins and tickets stay in view.</summary>
-    const float WalletRoom = 170;
+    /// <summary>How far the verdict grows beyond its size as it springs up.</summary>
+    const float Overshoot = 40;
 
     /// <summary>How long the splash or the confetti is in plain view before a result screen dims it.</summary>
     const float OutcomeTime = 0.7f;
@@ -55,7 +55,7 @@ public sealed partial class EventLayout
     {
         var screen = Kit.Screen($"{name}: {verdict}",
             Kit.Dimmer().AsBase(out var background),
-            Kit.Group("Room", UiRect.Fill(top: WalletRoom, bottom: Kit.BannerHeight + 10),
+            Kit.Group("Room", UiRect.Fill(top: Kit.ProgressRoom + Overshoot, bottom: Kit.BannerHeight + 10),
                 Kit.Group("Sheet", UiRect.Centre(900, 1100),
                     Kit.Group("Verdict", UiRect.Top(900, 780),
                         halo,

@@ -17,7 +17,7 @@ public static class WheelWidgets
         var tile = Kit.TileButton(MenuTile, Palette.Purple, Icons.Wheel, "WHEEL").With(out BaseButton open).Holding(
             Kit.Badge().With(new LuckyWheelFreeSpinIndicator()),
             Finger(tip: new(0, 50), from: new(0, 130), tilt: 180));
-        tile.Add(Kit.Screen("Halo", Kit.Sunburst(UiRect.Fill(-100))).With(new LuckyWheelTutorialBackground())).SiblingIndex = 0;
+        tile.Add(Kit.Screen("Halo", Kit.Sunburst(UiRect.Fill(-70))).With(new LuckyWheelTutorialBackground())).SiblingIndex = 0;
 
         return Kit.Screen("Wheel button", Kit.AboveBanner(
                 tile,

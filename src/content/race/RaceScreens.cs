@@ -16,7 +16,7 @@ public static class RaceScreens
 
     public static Node Standings(Node backdrop) => Kit.Screen("Race standings",
             backdrop.AsBase(out var background),
-            Kit.PopUp("RANKING", 940, 940,
+            Kit.PopUp(Kit.ProgressRoom, "RANKING", 940, 940,
                     LeaderboardWidget.Build(UiRect.Top(840, 620, 120)).With(out Leaderboard board),
                     Kit.Button(UiRect.Bottom(480, 150, 36), Palette.Green, "NEXT")
                         .OnClick<MultiplayerLeaderboard>(screen => screen.OnNextClick()))

@@ -18,11 +18,11 @@ public static class VolleyballScreens
             Kit.AboveBanner(
                 SettingsScreens.Gear().OnClick<VoleyballStartScreen>(menu => menu.OnSettingsClick()),
                 Exit(),
-                ParkScreens.Tile(UiRect.TopLeft(150, 150, Kit.Margin, 480)).OnClick<VoleyballStartScreen>(menu => menu.OnHubClick()),
+                ParkScreens.Tile(SideTile(UiRect.TopLeft)).OnClick<VoleyballStartScreen>(menu => menu.OnHubClick()),
                 Kit.Text(UiRect.Top(560, 110, 150), "Volleyball", 92),
                 Layout.Heading(out var progress),
                 ServeHint(),
-                StoreScreen.Tile(MenuScreen.TilePlace(-2)).OnClick<VoleyballStartScreen>(menu => menu.OnStoreClick()),
+                StoreScreen.Tile(SideTile(UiRect.TopRight)).OnClick<VoleyballStartScreen>(menu => menu.OnStoreClick()),
                 WheelWidgets.MenuPlace(MenuScreen.TilePlace(2))))
         .With(new VoleyballStartScreen(progress));
 
@@ -39,6 +39,9 @@ public static class VolleyballScreens
 
     public static Node PopUp() =>
         Layout.PopUp("Win five matches on the beach to get a new head!", parts => new VoleyballEventPopUp(parts));
+
+    /// <summary>Below the road to the prize, at a side, clear of the heads on the court below.</summary>
+    static UiRect SideTile(Func<float, float, float, float, UiRect> corner) => corner(150, 150, Kit.Margin, 480);
 
     // Between the waiting ball and the heads.
     static Node ServeHint() => Kit.Group("Serve hint", UiRect.Centre(720, 140, y: -45), MenuScreen.TapHint("TAP TO SERVE"));

@@ -21,11 +21,23 @@ public static partial class Kit
         return new("Backdrop") { UiRect.Fill(), new Image(gradient) { CatchesPointer = true } };
     }
 
-    /// <summary>A titled panel in the middle of the room above the banner.</summary>
+    /// <summary>
+    /// A titled panel in the middle of the room between the wallet and the banner, shrunk on a screen too short for it.
+    /// The children go on the panel; the node returned is the room, which a screen may scale or fade as a whole.
+    /// </summary>
     public static Node PopUp(string title, float width, float height, params IEnumerable<Node> children) =>
-        Panel(UiRect.Centre(width, height, y: BannerHeight / 4))
+        PopUp(WalletRoom, title, width, height, children);
+
+    /// <param name="top">How much of the top of the screen the pop-up leaves in view.</param>
+    public static Node PopUp(float top, string title, float width, float height, params IEnumerable<Node> children)
+    {
+        var overhang = RibbonHeight - TitleRoom;
+        var panel = Panel(UiRect.Bottom(width, height))
             .Holding(Ribbon(UiRect.Top(width - 320, RibbonHeight, TitleRoom - RibbonHeight), title))
             .Holding(children);
+        return Group("Pop-up", UiRect.Fill(top: top, bottom: BannerHeight),
+            Group("Sheet", UiRect.Centre(width, height + overhang), panel).With(new ShrinkToFit()));
+    }
 
     /// <summary>A large raised sheet, of paper unless a colour is given. Taps on it do not reach the dimmer.</summary>
     public static Node Panel(UiRect rect, Rgba? colour = null) =>

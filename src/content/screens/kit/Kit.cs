@@ -17,6 +17,12 @@ public static partial class Kit
     /// <summary>The strip along the bottom that is kept free for the banner.</summary>
     public const float BannerHeight = 170;
 
+    /// <summary>The strip along the top where the coins and tickets stay in view.</summary>
+    public const float WalletRoom = 170;
+
+    /// <summary>The top of the screen as a level is played: the wallet, and the level's progress bar below it.</summary>
+    public const float ProgressRoom = 300;
+
     /// <summary>The gap between the edge of the screen and what stands at it.</summary>
     public const float Margin = 36;
 

@@ -7,6 +7,11 @@ public static class PlayScreens
     const float BarHeight = 48;
     const float HeadSide = 84;
 
+    /// <summary>How far a milestone reaches over its end of the bar, and the rolling head stays off it.</summary>
+    const float MilestoneTuck = 12;
+
+    const float HeadRoom = MilestoneTuck + 4;
+
     public static readonly Template InfoText = new(() => Kit.Text(UiRect.Centre(400, 90), "", 72).With(new InfoText()));
 
     public static Node Game() => Kit.Screen("In play", ReplayButton().OnClick<Game>(game => game.OnReplay()).With(new DevPanelHideable())).With(new Game());
@@ -33,16 +38,16 @@ public static class PlayScreens
         .With(new SlideTutorialScreen { tutorialTimeOut = 0.6f });
 
     static Node Milestone(int side, Rgba colour, Base number) =>
-        Kit.Sprite(UiRect.Centre(104, 104, side * (BarWidth / 2 + 40)), Plates.Raised(colour, 52, 8))
+        Kit.Sprite(UiRect.Centre(104, 104, side * (BarWidth / 2 + 52 - MilestoneTuck)), Plates.Raised(colour, 52, 8))
             .Holding(Kit.Text(UiRect.Fill(14, 0, 14, 8), "", 52).With(number));
 
     // An unseen strip grows with the progress, and the head rides on its end.
     static Node RollingHead()
     {
-        var travelled = Kit.Group("Travelled", UiRect.Left(0, BarHeight, HeadSide / 2).Pivoted(0, 0.5f)).AsBase(out var strip);
+        var travelled = Kit.Group("Travelled", UiRect.Left(0, BarHeight, HeadRoom + HeadSide / 2).Pivoted(0, 0.5f)).AsBase(out var strip);
         return travelled
             .Holding(Kit.Icon(UiRect.Pinned(1, 0.5f, HeadSide, HeadSide), Icons.Head)
                 .With(new GameProgressBarHead { radius = HeadSide / 2, targetDistanceChanged = strip }))
-            .With(new GameProgressBarWidthChange { progressBar = strip, startWidth = 0, endWidth = BarWidth - HeadSide });
+            .With(new GameProgressBarWidthChange { progressBar = strip, startWidth = 0, endWidth = BarWidth - HeadSide - 2 * HeadRoom });
     }
 }

@@ -62,8 +62,7 @@ public static class SettingsScreens
         });
 
     static Node Frame(float height, params IEnumerable<Node> children) =>
-        Kit.PopUp("SETTINGS", 880, height, children)
-            .Holding(Kit.CloseButton().OnClick<SettingsPopUp>(settings => settings.OnClose()));
+        Kit.PopUp("SETTINGS", 880, height, [.. children, Kit.CloseButton().OnClick<SettingsPopUp>(settings => settings.OnClose())]);
 
     // The round icon is a second way to flip the switch beside it.
     static Node Switch(int row, string name, Picture on, Picture off, Action<SettingsV2> flipped)

@@ -4,14 +4,14 @@ public static class LoseScreen
 {
     public static Node Build() => Kit.Screen("Lose",
             Kit.Dimmer().AsBase(out var background),
-            Kit.AboveBanner(
-                Kit.Group("Oops", UiRect.Centre(900, 700, y: 10),
+            Kit.Group("Room", UiRect.Fill(top: Kit.ProgressRoom, bottom: Kit.BannerHeight), Kit.Group("Sheet", UiRect.Centre(900, 920),
+                Kit.Group("Oops", UiRect.Top(900, 700),
                     Kit.Icon(UiRect.Top(400, 400, 20), Icons.Head).Turned(z: 160).With(Motions.Breathing()),
                     DizzyStars(UiRect.Top(520, 520, -40)),
                     Kit.Ribbon(UiRect.Bottom(640, 200, 70), "OOPS!", Palette.Danger),
                     Kit.Text(UiRect.BottomRow(70), "Keep your head up!", 58)).AsBase(out var oops),
-                Kit.Button(UiRect.Centre(620, 160, y: -480), Palette.Green, "TRY AGAIN", Icons.Replay, PressLook.Darken)
-                    .OnClick<Lose>(screen => screen.OnNextButtonClick()).With(out ButtonColor again)))
+                Kit.Button(UiRect.Bottom(620, 160), Palette.Green, "TRY AGAIN", Icons.Replay, PressLook.Darken)
+                    .OnClick<Lose>(screen => screen.OnNextButtonClick()).With(out ButtonColor again)).With(new ShrinkToFit())))
         .With(new Lose { background = background, loseText = oops, nextButton = again, showTime = 0.3f });
 
     static Node DizzyStars(UiRect rect) => Kit.Group("Dizzy stars", rect,

@@ -2,14 +2,13 @@ namespace Fenwobble.Content;
 
 public static partial class WinScreens
 {
-    const float WalletRoom = 170;
     const float BonusRowHeight = 120;
     const float MedalSide = 470;
 
     static UiRect Centrepiece => UiRect.Top(MedalSide, MedalSide, 335);
 
     static Node Sheet(out Base holder, params IEnumerable<Node> children) =>
-        Kit.Group("Room", UiRect.Fill(top: WalletRoom, bottom: Kit.BannerHeight + 10),
+        Kit.Group("Room", UiRect.Fill(top: Kit.ProgressRoom, bottom: Kit.BannerHeight + 10),
             Kit.Group("Sheet", UiRect.Centre(960, 1440), Kit.Screen("Holder", children).AsBase(out holder))
                 .With(new ShrinkToFit()));
 

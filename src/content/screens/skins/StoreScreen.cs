@@ -1,9 +1,13 @@
 namespace Fenwobble.Content;
 
-/// <summary>The worn head on show, above a shelf with four tabs. The head takes whatever height the shelf leaves.</summary>
+/// <summary>The worn head on show, above a shelf with four tabs. The head takes whatever height the shelf and the wallet leave.</summary>
 public static partial class StoreScreen
 {
     const float ShelfHeight = 850;
+    const float ShelfWidth = 1040;
+
+    /// <summary>The least height of the head on show, for which the shelf shrinks on a short screen.</summary>
+    const float ShowcaseLeast = 300;
     const float HandleHeight = 110;
     const float HandlePitch = 228;
     const float ActionHeight = 136;
@@ -18,11 +22,15 @@ public static partial class StoreScreen
     {
         var skins = Assets.Get<SkinSettings>();
         Node[] tabs = [CasualTab(skins), ProgressionTab(skins), LuckyTab(skins), AdWatchTab(skins)];
+        var shelf = Kit.Group("Shelf", UiRect.Bottom(ShelfWidth, ShelfHeight + HandleHeight).Pivoted(0.5f, 0),
+                Kit.Group("Tabs", UiRect.BottomRow(ShelfHeight), [Kit.Panel(UiRect.Fill()), .. tabs]))
+            .With(new ShrinkToFit());
         var screen = Kit.Screen("Store",
             Showcase.Backdrop(),
             Kit.AboveBanner(
-                Showcase.Turning(UiRect.Fill(90, 130, 90, ShelfHeight + HandleHeight - 40)),
-                Kit.Group("Shelf", UiRect.BottomRow(ShelfHeight, 16, 20), [Kit.Panel(UiRect.Fill()), .. tabs]),
+                Showcase.Turning(UiRect.Fill(90, Kit.WalletRoom, 90))
+                    .With(new ReachDownTo { floor = shelf.Get<UiRect>(), top = Kit.WalletRoom }),
+                Kit.Group("Shelf room", UiRect.Fill(top: Kit.WalletRoom + ShowcaseLeast, bottom: 16), shelf),
                 Kit.RoundButton(UiRect.TopLeft(120, 120, Kit.Margin, Kit.Margin), Palette.Sky, Icons.Back).Named("Close")
                     .OnClick<Store>(store => store.OnClose())));
         return screen.With(new Store
