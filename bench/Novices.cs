@@ -84,7 +84,7 @@ static class Novices
         var failures = new List<string>();
 
         // The slowest shares first, so that none is left running alone at the end.
-        var order = shares.OrderBy(share => share.Course.Kind == "court" ? 0 : share.Player == Player.Reacts ? 1 : 2);
+        var order = shares.OrderBy(share => share.Course.Kind == "court" ? 0 : share.Player == Player.Learns ? 2 : 1);
         Parallel.ForEach(order, new ParallelOptions { MaxDegreeOfParallelism = workers }, share =>
         {
             var (outcomes, failure) = InProcessOfItsOwn(share.Course, share.Player, share.Persons);

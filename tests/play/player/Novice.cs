@@ -73,7 +73,7 @@ public sealed class Novice
         {
             finger.Move(Decide(), game.FrameTime);
             game.Frames();
-            stay.Watch(TestPlayer.Whereabouts, played);
+            stay.Watch(TestPlayer.Whereabouts.X, played);
         }
         finger.Lift();
         return isOver();
