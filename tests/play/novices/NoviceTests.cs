@@ -2,8 +2,8 @@ namespace Fenwobble.Play;
 
 public class NoviceTests
 {
-    /// <summary>Seconds in one place that no newcomer should ever spend: by then a person gives up.</summary>
-    const float Trapped = 20;
+    /// <summary>Half a try in one place: a newcomer who gets no further for this long is trapped, and gives up.</summary>
+    const float Trapped = NoviceTrials.TimeLimit / 2;
 
     static readonly Persons.Crowd Servers = new(1, 20);
 
@@ -38,6 +38,13 @@ public class NoviceTests
     {
         var outcomes = Novices.Select(person => NoviceTrials.PlayLevel(level, person, tries: 2, learns: false)).ToList();
         Assert.All(outcomes, outcome => Assert.True(outcome.LongestStay!.Value.Seconds < Trapped, $"{outcome.LongestStay}"));
+    }
+
+    [Fact]
+    public void Nearly_every_newcomer_who_watches_the_ball_wins_the_first_court()
+    {
+        var outcomes = Novices.Select(person => NoviceTrials.PlayCourt(1, person)).ToList();
+        Assert.True(outcomes.Count(outcome => outcome.Try is not null) >= Persons.Tuning.Count - 1, Told(outcomes));
     }
 
     [Theory]

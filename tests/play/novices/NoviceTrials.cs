@@ -47,7 +47,8 @@ public static class NoviceTrials
             new CourtNovice(game, person, attempt) { IsIdle = isServingOnly }
                 .PlayUntil(() => Volleyball.IsGameSucceed() || Volleyball.IsGameLosed(), limit: 600);
             if (Volleyball.IsGameSucceed()) return new(attempt, Clock.Time - start, ends);
-            ends.Add(string.Join(':', Stage.FindAll<VoleyballTableScore>().Select(table => table.text.Text)));
+            var match = CourtPlayer.Court;
+            ends.Add($"lost {match.GetConcededCount(VoleyballCharacterType.bot)}:{match.GetConcededCount(VoleyballCharacterType.player)}");
         }
         return new(null, null, ends);
     }
