@@ -29,7 +29,7 @@ public sealed partial class PlayedGame
     /// <summary>Serves every point of a volleyball match and has that side lose it.</summary>
     public void Concede(VoleyballCharacterType loser)
     {
-        for (var point = 0; point < VolleyballPlayer.Court.scoreToWin; point++)
+        for (var point = 0; point < CourtPlayer.Court.scoreToWin; point++)
         {
             RunUntil(() => VoleyballPlayerManager.GetInstance().ball.IsKinematic);
             Tap();

@@ -2,13 +2,19 @@ namespace Fenwobble.Play;
 
 public class NoviceTests
 {
-    const int Novices = 10;
-    const int Servers = 20;
+    /// <summary>Half a try in one place: a newcomer who gets no further for this long is trapped, and gives up.</summary>
+    const float Trapped = NoviceTrials.TimeLimit / 2;
 
-    [Fact]
-    public void Every_newcomer_wins_the_first_level_at_the_first_try_within_a_minute()
+    static readonly Persons.Crowd Servers = new(1, 20);
+
+    static IEnumerable<int> Novices => Persons.Tuning.Members;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_newcomer_wins_the_first_level_at_the_first_try_within_a_minute(bool learns)
     {
-        var outcomes = Enumerable.Range(1, Novices).Select(person => NoviceTrials.PlayLevel(1, person, tries: 1)).ToList();
+        var outcomes = Novices.Select(person => NoviceTrials.PlayLevel(1, person, tries: 1, learns)).ToList();
         Assert.All(outcomes, outcome => Assert.InRange(outcome.Seconds ?? float.MaxValue, 0, 60));
     }
 
@@ -19,8 +25,26 @@ public class NoviceTests
     [InlineData(5)]
     public void Nearly_every_newcomer_wins_each_of_the_first_levels_within_two_tries(int level)
     {
-        var outcomes = Enumerable.Range(1, Novices).Select(person => NoviceTrials.PlayLevel(level, person, tries: 2)).ToList();
-        Assert.True(outcomes.Count(outcome => outcome.Try is not null) >= Novices - 1, string.Join(", ", outcomes.SelectMany(outcome => outcome.Ends)));
+        var outcomes = Novices.Select(person => NoviceTrials.PlayLevel(level, person, tries: 2)).ToList();
+        Assert.True(outcomes.Count(outcome => outcome.Try is not null) >= Persons.Tuning.Count - 1, Told(outcomes));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void No_newcomer_who_only_reacts_to_the_arrow_is_trapped_on_the_first_levels(int level)
+    {
+        var outcomes = Novices.Select(person => NoviceTrials.PlayLevel(level, person, tries: 2, learns: false)).ToList();
+        Assert.All(outcomes, outcome => Assert.True(outcome.LongestStay!.Value.Seconds < Trapped, $"{outcome.LongestStay}"));
+    }
+
+    [Fact]
+    public void Nearly_every_newcomer_who_watches_the_ball_wins_the_first_court()
+    {
+        var outcomes = Novices.Select(person => NoviceTrials.PlayCourt(1, person)).ToList();
+        Assert.True(outcomes.Count(outcome => outcome.Try is not null) >= Persons.Tuning.Count - 1, Told(outcomes));
     }
 
     [Theory]
@@ -29,7 +53,9 @@ public class NoviceTests
     [InlineData(5)]
     public void A_player_who_only_serves_loses_the_later_courts(int court)
     {
-        var wins = Enumerable.Range(1, Servers).Count(person => NoviceTrials.PlayCourt(court, person, isServingOnly: true).Try is not null);
+        var wins = Servers.Members.Count(person => NoviceTrials.PlayCourt(court, person, isServingOnly: true).Try is not null);
         Assert.InRange(wins, 0, 1);
     }
+
+    static string Told(List<NoviceTrials.Outcome> outcomes) => string.Join(", ", outcomes.SelectMany(outcome => outcome.Ends));
 }

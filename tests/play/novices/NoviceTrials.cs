@@ -21,17 +21,18 @@ public static class NoviceTrials
     static GlobalGameManager.GlobalGameManagerStateEvent Volleyball => EventMode.Volleyball.State;
 
     /// <summary>The try that won, from 1, and the seconds that it took; none if every try was lost.</summary>
-    public static Outcome PlayLevel(int level, int person, int tries = Tries) =>
-        Play(() => SavedAt(level), person, game => { }, () => MainMode.IsGameSucceed(), tries);
+    /// <param name="learns">Whether the novice comes to press ahead of the arrow.</param>
+    public static Outcome PlayLevel(int level, int person, int tries = Tries, bool learns = true) =>
+        Play(() => SavedAt(level), person, learns, game => { }, () => MainMode.IsGameSucceed(), tries);
 
     /// <summary>The same for coming first in the race that the menu offers at that level.</summary>
-    public static Outcome PlayRace(int race, int person) => Play(() => SavedAt(race + 1), person,
+    public static Outcome PlayRace(int race, int person, bool learns = true) => Play(() => SavedAt(race + 1), person, learns,
         game =>
         {
             game.Tap<Start>("RACE");
             game.RunUntil(MainMode.IsGameStarted);
         },
-        () => MainMode.IsGameSucceed() && MultiplayerManager.GetInstance().IsPlayerWin());
+        () => MainMode.IsGameSucceed() && MultiplayerManager.GetInstance().IsPlayerWin(), Tries);
 
     /// <summary>The same for winning the match on that court of the volleyball event.</summary>
     /// <param name="isServingOnly">Whether the player only serves and lets the head follow the ball by itself.</param>
@@ -40,14 +41,14 @@ public static class NoviceTrials
         var ends = new List<string>();
         for (var attempt = 1; attempt <= (isServingOnly ? 1 : Tries); attempt++)
         {
-            using var game = new PlayedGame(SavedInEvents(volleyball: court), seed: person * 1000 + attempt);
+            using var game = new PlayedGame(SavedInEvents(volleyball: court), Persons.SeedOf(person, attempt));
             game.Enter(EventMode.Volleyball);
             var start = Clock.Time;
-            var player = VolleyballPlayer.Novice(game, person, attempt);
-            player.IsIdle = isServingOnly;
-            player.PlayUntil(() => Volleyball.IsGameSucceed() || Volleyball.IsGameLosed(), limit: 600);
+            new CourtNovice(game, person, attempt) { IsIdle = isServingOnly }
+                .PlayUntil(() => Volleyball.IsGameSucceed() || Volleyball.IsGameLosed(), limit: 600);
             if (Volleyball.IsGameSucceed()) return new(attempt, Clock.Time - start, ends);
-            ends.Add(string.Join(':', Stage.FindAll<VoleyballTableScore>().Select(table => table.text.Text)));
+            var match = CourtPlayer.Court;
+            ends.Add($"lost {match.GetConcededCount(VoleyballCharacterType.bot)}:{match.GetConcededCount(VoleyballCharacterType.player)}");
         }
         return new(null, null, ends);
     }
@@ -61,21 +62,22 @@ public static class NoviceTrials
         return MainMode.IsGameSucceed() ? new(1, Clock.Time - start, []) : new(null, null, [EndOfTry()]);
     }
 
-    static Outcome Play(Func<KeyValueStore> saved, int person, Action<PlayedGame> begin, Func<bool> isWon, int tries = Tries)
+    static Outcome Play(Func<KeyValueStore> saved, int person, bool learns, Action<PlayedGame> begin, Func<bool> isWon, int tries)
     {
-        var (turnsSeen, ends) = (0, new List<string>());
+        var (turnsSeen, ends, stay) = (0, new List<string>(), default(Stay));
         for (var attempt = 1; attempt <= tries; attempt++)
         {
-            using var game = new PlayedGame(saved(), seed: person * 1000 + attempt);
-            var novice = new Novice(game, person, attempt, turnsSeen);
+            using var game = new PlayedGame(saved(), Persons.SeedOf(person, attempt));
+            var novice = new Novice(game, person, attempt, turnsSeen, learns);
             begin(game);
             var start = Clock.Time;
             novice.PlayUntil(() => IsOver, TimeLimit);
-            if (isWon()) return new(attempt, Clock.Time - start, ends);
+            stay = Stay.Longer(stay, novice.LongestStay);
+            if (isWon()) return new(attempt, Clock.Time - start, ends) { LongestStay = stay };
             turnsSeen = novice.TurnsSeen;
             ends.Add(EndOfTry());
         }
-        return new(null, null, ends);
+        return new(null, null, ends) { LongestStay = stay };
     }
 
     static string EndOfTry() => MainMode.IsGameSucceed()
@@ -83,5 +85,9 @@ public static class NoviceTrials
         : $"{(MainMode.IsGameLosed() ? "fell" : "stuck")} at {TestPlayer.Whereabouts.X:0}";
 
     /// <param name="Ends">Where each lost try ended.</param>
-    public sealed record Outcome(int? Try, float? Seconds, List<string> Ends);
+    public sealed record Outcome(int? Try, float? Seconds, List<string> Ends)
+    {
+        /// <summary>The longest that the head stayed in one place over all the tries; none on a court.</summary>
+        public Stay? LongestStay { get; init; }
+    }
 }

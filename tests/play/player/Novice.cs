@@ -3,8 +3,8 @@ namespace Fenwobble.Play;
 /// <summary>
 /// Someone who has just installed the game and read its tutorial, and knows nothing else. It looks only at the screen: the
 /// hop arrow as drawn, the hints, and where the head is. It presses when the arrow points forward and up, holds a while and
-/// drags forward, all a reaction time late. Once it has watched the arrow go round a few times it presses ahead of it, as
-/// people do, though never quite on time.
+/// drags forward, all a reaction time late. One who learns, once it has watched the arrow go round a few times, presses ahead
+/// of it, as people do, though never quite on time; one who does not goes on reacting to it.
 /// </summary>
 public sealed class Novice
 {
@@ -29,6 +29,8 @@ public sealed class Novice
     readonly RandomSource chance;
     readonly Finger finger;
     readonly float timingSpread;
+    readonly bool learns;
+    readonly StayWatch stay = new();
 
     /// <summary>Degrees from upright: where this person means the arrow to point at a hop.</summary>
     readonly float aim;
@@ -43,15 +45,18 @@ public sealed class Novice
     /// <param name="person">Who plays: the same person is as quick and as steady at every try.</param>
     /// <param name="attempt">Which try this is: every try goes its own way.</param>
     /// <param name="turnsSeen">How often this person has already watched the arrow come round.</param>
-    public Novice(TestWorld game, int person, int attempt = 1, int turnsSeen = 0)
+    /// <param name="learns">Whether it comes to press ahead of the arrow.</param>
+    public Novice(TestWorld game, int person, int attempt = 1, int turnsSeen = 0, bool learns = true)
     {
-        var nature = new RandomSource(person);
-        (ReactionTime, timingSpread, aim) = (nature.Range(0.18f, 0.26f), nature.Range(0.06f, 0.09f), nature.Range(25f, 45f));
-        (this.game, chance, arrow.Turns) = (game, new(person * 1000 + attempt), turnsSeen);
+        (ReactionTime, timingSpread, aim) = Persons.NatureOf(person);
+        (this.game, chance, arrow.Turns, this.learns) = (game, new(Persons.SeedOf(person, attempt)), turnsSeen, learns);
         finger = new((int)MathF.Round(ReactionTime / game.FrameTime));
     }
 
     public float ReactionTime { get; }
+
+    /// <summary>The longest that the head has stayed in one place, in seconds of play.</summary>
+    public Stay LongestStay => stay.Longest;
 
     /// <inheritdoc cref="ArrowWatch.Turns"/>
     public int TurnsSeen => arrow.Turns;
@@ -68,6 +73,7 @@ public sealed class Novice
         {
             finger.Move(Decide(), game.FrameTime);
             game.Frames();
+            stay.Watch(TestPlayer.Whereabouts.X, played);
         }
         finger.Lift();
         return isOver();
@@ -82,7 +88,7 @@ public sealed class Novice
 
         if (Clock.UnscaledTime >= pressAt)
         {
-            (pressAt, releaseAt) = (null, Clock.UnscaledTime + chance.Range(0.25f, 0.6f));
+            (pressAt, releaseAt) = (null, Clock.UnscaledTime + chance.Range(Persons.Hold.Least, Persons.Hold.Most));
             (lastMoveAt, misjudgement) = (Clock.UnscaledTime, chance.Range(-timingSpread, timingSpread));
         }
         if (IsHolding) return new(true, Steer: 1);
@@ -97,7 +103,7 @@ public sealed class Novice
         var isStuck = Clock.UnscaledTime > lastMoveAt + Patience;
         if (!arrow.IsShown) return isStuck ? Clock.UnscaledTime : null;
         if (arrow.Rate < StillArrow) return isStuck || arrow.IsStillFor(Patience) ? Clock.UnscaledTime : null;
-        if (arrow.Turns < TurnsToLearn) return arrow.Angle is > ForwardAndUpFrom and < ForwardAndUpTo ? Clock.UnscaledTime : null;
+        if (!learns || arrow.Turns < TurnsToLearn) return arrow.Angle is > ForwardAndUpFrom and < ForwardAndUpTo ? Clock.UnscaledTime : null;
 
         // Ahead of the arrow: the finger comes down a reaction time after the mind decides, and never quite on time.
         var untilAim = Maths.Repeat(aim - arrow.Angle, 180) / arrow.Rate;

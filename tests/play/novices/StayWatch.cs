@@ -1,0 +1,35 @@
+namespace Fenwobble.Play;
+
+/// <summary>How long the head got no further, at <paramref name="X"/> along the course, in units.</summary>
+public readonly record struct Stay(float Seconds, float X)
+{
+    public static Stay Longer(Stay one, Stay other) => one.Seconds >= other.Seconds ? one : other;
+}
+
+/// <summary>
+/// Watches for the longest time that the head spent in one place of the course: the time between two moments when it first
+/// got further on than it had been. Rocking in a pit, hopping against a wall or backing off, it stays where it was.
+/// </summary>
+sealed class StayWatch
+{
+    /// <summary>Units along the course: a head that gets this much further has moved on.</summary>
+    const float Step = 1.5f;
+
+    /// <summary>Units in one look: further than a head can go, so the course or the head was moved.</summary>
+    const float Jump = 5;
+
+    float furthest = float.NegativeInfinity;
+    float last = float.NaN;
+    float since;
+
+    public Stay Longest { get; private set; }
+
+    public void Watch(float x, float time)
+    {
+        // The course is moved out to meet the head as play starts, and a respawn puts the head back: either starts afresh.
+        if (!(Math.Abs(x - last) < Jump)) furthest = float.NegativeInfinity;
+        last = x;
+        if (x > furthest + Step) (furthest, since) = (x, time);
+        else if (time - since > Longest.Seconds) Longest = new(time - since, furthest);
+    }
+}
