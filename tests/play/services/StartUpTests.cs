@@ -67,7 +67,7 @@ public class StartUpTests
     [Fact]
     public void The_timed_loading_screen_goes_when_its_bar_is_full_whatever_the_ads_do()
     {
-        using var world = new TestWorld();
+        using var world = new TestWorld(new() { Assets = Skins.Catalogue() });
         Stage.Add(Kit.Screens("Notices", 0, ServicesScene.TimedCover()));
         var (screen, hidings) = (Find<LoadScreenV2>(), 0);
         Events.LoadScreenStartHiding += () => hidings++;
