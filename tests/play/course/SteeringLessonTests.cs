@@ -8,7 +8,7 @@ namespace Fenwobble.Play;
 /// </summary>
 public class SteeringLessonTests
 {
-    const float GapEnd = 7;
+    const float GapEnd = 7.5f;
 
     static Vector2 DragStart => new(0.3f * App.ScreenSize.X, 0.5f * App.ScreenSize.Y);
 
