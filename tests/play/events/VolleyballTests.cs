@@ -5,7 +5,8 @@ namespace Fenwobble.Play;
 public class VolleyballTests
 {
     const int Courts = 5;
-    const int Tries = 6;
+    /// <summary>Lost matches allowed on the way: on the last courts the test player wins only about one match in three.</summary>
+    const int Tries = 30;
 
     static EventMode Mode => EventMode.Volleyball;
     static Body2D Ball => VoleyballPlayerManager.GetInstance().ball;
