@@ -24,7 +24,8 @@ public sealed class AdWatchSkinManager : BaseSingleton<AdWatchSkinManager>
     /// <summary>Keeps the records of skins that this version does not know, which a newer one wrote.</summary>
     public void IncrementAdWatchCountOnSkin(int skinHash, int count = 1)
     {
-        var watched = GetAdWatchedCountForSkin(GetAdWatchSkinSetting(skinHash).skinHash) + count;
+        var skin = GetAdWatchSkinSetting(skinHash);
+        var watched = GetAdWatchedCountForSkin(skin.skinHash) + count;
         var infos = PlayerPrefsX.GetArray<AdSkinProgressionInfo>(AdWatchSkinInfosKey, []);
         if (Find(infos, skinHash) is { } info) info.adWatchCount = watched;
         else infos = [.. infos, new(skinHash, watched)];

@@ -30,7 +30,8 @@ public sealed class SkinManager : BaseSingleton<SkinManager>
         wallet.DecreaseCoins(price);
         AnalyticsManagerCorvantisGames.GetInstance().TryRepostSoftCurrencyEvent("store", "skin_cost", price);
         // With the hashes that this version does not know, which a newer one wrote.
-        PlayerPrefsX.SetArray(UnlockedSkinsHashesKey, [.. PlayerPrefsX.GetArray(UnlockedSkinsHashesKey, DefaultUnlockedSkinHashes), skinHash]);
+        var stored = PlayerPrefsX.GetArray(UnlockedSkinsHashesKey, DefaultUnlockedSkinHashes);
+        PlayerPrefsX.SetArray(UnlockedSkinsHashesKey, [.. stored, skinHash]);
         Prefs.SaveSoon();
         Events.SkinUnlocked.Call(skinHash);
         return true;
