@@ -21,7 +21,7 @@ sealed class Ledger
     /// <summary>The frames at which something more began to show as given.</summary>
     public List<int> ChangedAt { get; } = [];
 
-    /// <summary>A new game has new events.</summary>
+    /// <summary>Every way to a skin shows it at once: the store's button, a new head's pop-up. A new game has new events.</summary>
     public void Listen() => Events.SkinUnlocked += skin => skins.Add(skin);
 
     public void Note(int frame)
@@ -74,6 +74,7 @@ sealed class Ledger
         var isWon = Stage.FindAll<WinScreen>().Count > 0;
         levelReached = Math.Max(levelReached, isWon ? levelShown + 1 : levelShown);
 
+        // An event's win screen draws its road of levels from the level just won.
         if (Stage.FindAll<EventWinScreen>().Count == 0) return;
         foreach (var mode in EventModes.Where(mode => mode.IsCurrent))
             eventLevels[mode] = Math.Max(eventLevels.GetValueOrDefault(mode), mode.Levels.Current + 1);
