@@ -12,9 +12,9 @@ public static class StartScene
         {
             progressBar = bar,
             loadTimeBeforeScene = 0.05f,
-            loadTimeAfterScene = 0.35f,
-            preLoadTimeBeforeMonetizationInitialized = 0.25f,
-            preLoadTimeBeforeDeactivate = 0.15f,
+            loadTimeAfterScene = 0.45f,
+            preLoadTimeBeforeMonetizationInitialized = 0.3f,
+            preLoadTimeBeforeDeactivate = 0.2f,
         },
     });
 }
