@@ -46,18 +46,18 @@ public class MainRoadTests
     }
 
     [Fact]
-    public void A_fall_loses_and_no_multiplier_pays_after_it()
+    public void A_fall_loses_and_a_multiplier_after_it_multiplies_the_coins_but_does_not_win()
     {
         using var game = new PlayedGame(SavedAt(level: 2));
         new TestPlayer(game, seed: 1).PlayUntil(() => ProgressManager.GetProgress() > 0.6f);
         game.RunUntil(MainMode.IsGameLosed, limit: 30);
         game.Run(2);
-        var coins = Wallet.GetCoinsCount();
-        Assert.NotEqual(0, coins);
+        var (coins, onLevel) = (Wallet.GetCoinsCount(), Wallet.GetCoinsCountOnLevel());
+        Assert.NotEqual(0, onLevel);
 
         Events.PlayerTriggeredMultiplier.Call(5);
 
-        Assert.Equal((coins, false), (Wallet.GetCoinsCount(), MainMode.IsGameSucceed()));
+        Assert.Equal((coins + 4 * onLevel, false), (Wallet.GetCoinsCount(), MainMode.IsGameSucceed()));
         game.Reset();
         Assert.Equal(2, LevelsManager.GetLevel());
     }
