@@ -93,5 +93,27 @@ public class MainRoadTests
         Assert.Equal([("first", 1), ("during the fade-in", 1), ("during the fade-out", 1)], served);
     }
 
+    [Fact]
+    public void A_reset_behind_the_splash_runs_in_a_frame_begun_fully_covered_and_its_long_frame_takes_none_of_the_fade_out()
+    {
+        using var game = new PlayedGame();
+        var cover = Find<Splash>().background;
+        var served = false;
+        Events.RequestSplashAction.Call(() => served = true);
+
+        var coverBefore = 0f;
+        while (!served)
+        {
+            coverBefore = cover.GetColor().A;
+            game.Frames();
+        }
+        game.FrameTime = 0.5f;
+        game.Frames();
+        game.FrameTime = 1 / 60f;
+
+        Assert.Equal((1f, 1f), (coverBefore, cover.GetColor().A));
+        game.AwaitMenu();
+    }
+
     static CoinsManager Wallet => CoinsManager.GetInstance();
 }
