@@ -42,10 +42,10 @@ public static partial class MainLevels
         .Ground(5).Ball(x: 1, radius: 1.2f)
         .Ramp(12, -5).Coins(Row(8))
         .Dominoes(9).Coins(Row(6), y: 2)
-        .Ground(4).Gap(2.5f, rise: -2.5f).Coins(Arc(5))
+        .Ground(4).Gap(2, rise: -2.5f).Coins(Arc(5))
         .Ground(9).Ball(x: 3)
         .Ramp(7, -2.5f).Coins(Row(4))
-        .Ground(4).Gap(3, rise: -1.5f).Coins(Arc(5))
+        .Ground(4).Gap(2.5f, rise: -1.5f).Coins(Arc(5))
         .Ground(8);
 
     /// <summary>Ground that rolls like the sea.</summary>
