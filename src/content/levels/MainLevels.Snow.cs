@@ -51,10 +51,10 @@ public static partial class MainLevels
     /// <summary>Ground that rolls like the sea.</summary>
     static Course SeaLegs() => new Course(tickets: 1)
         .Ground(5).Stairs(5, swing: 0.7f).Coins(Row(6), y: 0.7f)
-        .Ground(7).Gap(3, rise: -2.5f).Coins(Arc(5))
+        .Ground(7).Gap(2.5f, rise: -2.5f).Coins(Arc(5))
         .Ground(7).Stairs(7, swing: 1.3f).Coins(Row(8), y: 1.2f)
-        .Ground(5).Rake().Coins(Arc(5), x: -1.5f)
-        .Ground(7).Flipper().Gap(2.5f, rise: -1.5f).Coins(Arc(5, span: 8))
+        .Ground(5).Ditch(3, depth: 1).Coins(Arc(5))
+        .Ground(7).Flipper().Gap(2, rise: -1.5f).Coins(Arc(5, span: 8))
         .Ground(10);
 
     /// <summary>To the summit, by every means there is.</summary>
