@@ -59,11 +59,11 @@ public static partial class MainLevels
 
     /// <summary>To the summit, by every means there is.</summary>
     static Course TheSummit() => new Course()
-        .Ground(4).Step(2).Ground(6).Coins(Row(3))
-        .Ditch(3, depth: 1.5f).Coins(Arc(5)).Ground(7)
-        .CrateStep(4).Coins(Column(3), x: -1, y: -2)
+        .Ground(4).Step(1).Ground(3).Step(1).Ground(4).Coins(Row(3))
+        .Ditch(3, depth: 1).Coins(Arc(5)).Ground(7)
+        .Lift(4).Coins(Column(3), x: -0.8f, y: -3)
         .Ground(4).Escalator(9, 5).Coins(Row(6), y: 0.3f)
-        .Ground(5).Spring(10).Coins(Column(5), x: 1.2f, y: 3).Step(6.5f)
-        .Ground(7).Gap(4, rise: -1.5f).Coins(LongArc(6))
+        .Ground(2).StopInput().Ground(6).Spring(10).Coins(Column(5), x: 1.2f, y: 3).Step(6.5f).ResumeInput()
+        .Ground(7).Gap(3.5f, rise: -1.5f).Coins(LongArc(6))
         .Ground(8).Coins(Row(3), x: 1.5f);
 }
