@@ -8,13 +8,13 @@ public static partial class MainLevels
     /// <summary>A pinball table: bumpers that pay, over springs that send the head into them, and a drain to hop.</summary>
     static Course Pinball() => new Course()
         .Ground(8).Bumper(1, 3.6f).Coins(Row(3))
-        .Ground(3).Wall(height: 1.5f).Coins(Arc(5))
+        .Ground(3).Wall(height: 1.2f).Coins(Arc(5))
         .HoldBackWall()
         .Ground(7).Spring(8).Bumper(-0.6f, 6.5f).Bumper(3.2f, 8).Coins(Column(4), x: 1, y: 1.5f)
         .Ground(9).Bumper(-1, 4).Bumper(2.5f, 5.5f).Coins(Row(4))
         .ReleaseBackWall()
-        .Ditch(8, depth: 2).Bumper(-1.5f, 2.2f).Bumper(1.8f, 4.5f).Coins(Row(5), y: -2)
-        .Ground(4).Gap(3, rise: 1).Coins(Arc(5))
+        .Ditch(8, depth: 1.2f).Bumper(-1.5f, 2.2f).Bumper(1.8f, 4.5f).Coins(Row(5), y: -1.2f)
+        .Ground(3).Kerb().Ground(1).Gap(2.5f).Coins(Arc(5))
         .Ground(3).Flipper(10).Ground(12).Bumper(-2.5f, 6).Bumper(1, 4).Bumper(4.5f, 2.8f).Coins(Row(6))
         .Ground(4);
 
