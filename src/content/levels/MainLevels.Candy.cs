@@ -25,8 +25,8 @@ public static partial class MainLevels
         .Ground(6).Coins(Row(3))
         .Bubbles(2, gap: 0.8f, rise: -2).Coins(Row(8), y: 1)
         .Ground(9).Reeds(4).Boxes().Ground(4)
-        .Bubbles(2, gap: 1.1f, rise: 2).Coins(Row(8), y: 1.5f)
-        .Ground(8).Coins(Row(3));
+        .Forgiving(course => course.Ground(3).Bubbles(2, gap: 1.1f, rise: 2).Coins(Row(8), y: 1.5f).Ground(2))
+        .Ground(6).Coins(Row(3));
 
     /// <summary>The big wheel, twice.</summary>
     static Course RoundWeGo() => new Course()
