@@ -69,7 +69,7 @@ public static partial class MainLevels
         .Ground(8).Stairs(4).Coins(Row(5), y: 1)
         .Ground(6).Wagon(7).Coins(Row(4), y: 0.4f)
         .Ground(9).Bumper(0, 4.2f)
-        .Gap(3, rise: 0.5f).Coins(LongArc(6)).Platform(7)
+        .Gap(2.5f, rise: 0.5f).Coins(LongArc(6)).Platform(7)
         .Bubbles(1, gap: 0.8f).Coins(Arc(6, span: 8, top: 3.5f))
         .Ground(8);
 }
