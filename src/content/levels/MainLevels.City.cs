@@ -16,13 +16,13 @@ public static partial class MainLevels
 
     /// <summary>In through the windows of an office, up by lift, and out at the top.</summary>
     static Course NineToFive() => new Course(tickets: 1)
-        .Ground(4).Ditch(3, depth: 1.5f).Coins(Arc(5)).Ground(3)
+        .Ground(4).Ditch(3, depth: 1).Coins(Arc(5)).Ground(3)
         .Glass().Ceiling(4.5f).Boxes().Ceiling(4.5f).Coins(Row(3), y: 2.6f).Glass().Ceiling(4.5f)
         .Ground(4).Lift(9).Coins(Column(6), x: -0.8f, y: -8)
         .Forgiving(course => course.Ground(3).Gap(3, rise: -1.5f).Coins(LongArc(6)).Ground(2))
         .Glass(6).Ground(3).Rake().Coins(Arc(5), x: -1.5f)
-        .Ground(4).Flipper(10).Gap(4, rise: -5).Coins(LongArc(6), y: 2)
-        .Ground(7).Coins(Row(4), x: 2);
+        .Forgiving(course => course.Ground(4).Flipper(10).Gap(3.5f, rise: -5).Coins(LongArc(6), y: 2).Ground(2))
+        .Ground(5).Coins(Row(4), x: 2);
 
     /// <summary>A building site: bridges to lower, a crate to drop and tools left lying about.</summary>
     static Course Roadworks() => new Course()
