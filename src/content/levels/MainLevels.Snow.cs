@@ -61,7 +61,7 @@ public static partial class MainLevels
     static Course TheSummit() => new Course()
         .Ground(4).Step(1).Ground(3).Step(1).Ground(4).Coins(Row(3))
         .Ditch(3, depth: 1).Coins(Arc(5)).Ground(7)
-        .StopInput().Lift(4).Coins(Column(3), x: -0.8f, y: -3).ResumeInput()
+        .Ramp(8, 4).Coins(Row(4))
         .Ground(4).Escalator(9, 5).Coins(Row(6), y: 0.3f)
         .Ground(2).StopInput().Ground(6).Spring(10).Coins(Column(5), x: 1.2f, y: 3).Step(6.5f).ResumeInput()
         .Ground(7).Gap(3.5f, rise: -1.5f).Coins(LongArc(6))
