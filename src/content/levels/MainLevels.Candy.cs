@@ -14,7 +14,7 @@ public static partial class MainLevels
         .Ground(9).Bumper(-1, 4).Bumper(2.5f, 5.5f).Coins(Row(4))
         .ReleaseBackWall()
         .Ditch(8, depth: 1.2f).Bumper(-1.5f, 2.2f).Bumper(1.8f, 4.5f).Coins(Row(5), y: -1.2f)
-        .Ground(3).Kerb().Ground(1).Gap(2.5f).Coins(Arc(5))
+        .Ground(3).Kerb().Ground(1).Gap(2).Coins(Arc(5))
         .Ground(3).Flipper(10).Ground(12).Bumper(-2.5f, 6).Bumper(1, 4).Bumper(4.5f, 2.8f).Coins(Row(6))
         .Ground(4);
 
