@@ -57,7 +57,7 @@ public static partial class MainLevels
         .Ground(4).Spring(8)
         .Ground(14).Ledge(9, height: 5.5f, x: -1.5f).Coins(Row(6), x: -1.5f, y: 5.5f).Coins(Row(2))
         .Ground(13).Ledge(7, height: 6.5f, x: -3.5f).Coins(Row(5), x: -3.5f, y: 6.5f)
-        .Kerb().Ground(3).Cactus(x: 0.5f, height: 1.4f)
+        .Ditch(3, depth: 1)
         .Ground(3).Seesaw().Coins(Arc(5, span: 5, top: 7))
         .Ground(10).Ledge(6, height: 4.5f, x: -1.5f).Coins(Row(4), x: -1.5f, y: 4.5f)
         .Ground(4).Kerb().Ground(1).Gap(2.5f).Coins(LongArc(6))
