@@ -38,7 +38,7 @@ public static partial class MainLevels
 
     /// <summary>A breather: snowballs, and a slope to send them down.</summary>
     static Course Snowball() => new Course()
-        .Ground(3).Lift(7).Coins(Column(4), x: -0.8f, y: -6)
+        .Ground(3).Lift(5).Coins(Column(4), x: -0.8f, y: -4)
         .Ground(5).Ball(x: 1, radius: 1.2f)
         .Ramp(12, -5).Coins(Row(8))
         .Dominoes(9).Coins(Row(6), y: 2)
