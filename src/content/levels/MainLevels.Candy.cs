@@ -36,7 +36,7 @@ public static partial class MainLevels
         .Ramp(6, 2).Coins(Row(4)).Ground(4)
         .FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f)).Drop(1.5f)
         .Ground(8).Dominoes(6).Coins(Row(4), y: 2)
-        .Ground(4).Gap(3, rise: -1.5f).Coins(Arc(5))
+        .Ground(4).Gap(2.5f, rise: -1.5f).Coins(Arc(5))
         .Ground(5);
 
     /// <summary>A breather: one hop sets off a ride that plays itself, and two short hops end it.</summary>
