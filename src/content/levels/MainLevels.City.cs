@@ -20,9 +20,9 @@ public static partial class MainLevels
         .Glass().Ceiling(4.5f).Boxes().Ceiling(4.5f).Coins(Row(3), y: 2.6f).Glass().Ceiling(4.5f)
         .Ground(4).Lift(9).Coins(Column(6), x: -0.8f, y: -8)
         .Forgiving(course => course.Ground(3).Gap(3, rise: -1.5f).Coins(LongArc(6)).Ground(2))
-        .Glass(6).Ground(3).Rake().Coins(Arc(5), x: -1.5f)
-        .Forgiving(course => course.Ground(4).Flipper(10).Gap(3.5f, rise: -5).Coins(LongArc(6), y: 2).Ground(2))
-        .Ground(5).Coins(Row(4), x: 2);
+        .Glass(6).Ground(3).Wall(height: 1).Coins(Arc(5)).Ground(2)
+        .Ground(4).Flipper(10).Gap(3.5f, rise: -5).Coins(LongArc(6), y: 2)
+        .Ground(7).Coins(Row(4), x: 2);
 
     /// <summary>A building site: bridges to lower, a crate to drop and tools left lying about.</summary>
     static Course Roadworks() => new Course()
