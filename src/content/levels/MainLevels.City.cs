@@ -53,12 +53,11 @@ public static partial class MainLevels
 
     /// <summary>The last level: one of each of the hard things.</summary>
     static Course GrandFinale() => new Course(tickets: 2)
-        .Ground(5).Kerb().Ground(3).Cactus(x: 0.5f, height: 1.4f).Coins(Arc(5), x: 0.5f).Ground(2)
-        .Forgiving(course => course.Ground(6).Gap(3, rise: -1).Coins(LongArc(6)).Ground(2))
+        .Ground(9).Coins(Row(3))
         .Forgiving(course => course.Ground(6).FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f)).Ground(2))
         .Ground(5).Stairs(5, swing: 1.2f).Coins(Row(6), y: 1)
-        .Ground(2).StopInput().Ground(6).Spring(10).Wall(height: 6.5f).Coins(Ring(6), y: 6.8f).ResumeInput()
-        .Ground(7).Glass(6).Ground(4)
-        .Kerb().Ground(1).Gap(4.5f, rise: -2).Coins(LongArc(6))
+        .Ground(5).Spring(10).Coins(Ring(6), y: 6.8f)
+        .Ground(7).Glass(6).Ground(6)
+        .Gap(2.5f, rise: -2.5f).Coins(Arc(5))
         .Ground(8);
 }
