@@ -52,7 +52,7 @@ public static partial class MainLevels
         .Ground(3).Gap(2, rise: 0.5f).Coins(Arc(5))
         .Ground(5);
 
-    /// <summary>Two roads: a shelf full of coins for whoever can stay up, and cacti for whoever cannot.</summary>
+    /// <summary>Two roads: a shelf full of coins for whoever can stay up, and a slow one below for whoever cannot.</summary>
     static Course LayerCake() => new Course(tickets: 1)
         .Ground(4).Spring(8)
         .Ground(14).Ledge(9, height: 5.5f, x: -1.5f).Coins(Row(6), x: -1.5f, y: 5.5f).Coins(Row(2))
