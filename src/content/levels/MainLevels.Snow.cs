@@ -61,7 +61,7 @@ public static partial class MainLevels
     static Course TheSummit() => new Course()
         .Ground(4).Step(1).Ground(3).Step(1).Ground(4).Coins(Row(3))
         .Ditch(3, depth: 1).Coins(Arc(5)).Ground(7)
-        .Ramp(10, 3.5f).Coins(Row(4))
+        .Ramp(12, 3).Coins(Row(4))
         .Ground(4).StopInput().Escalator(9, 5).Coins(Row(6), y: 0.3f)
         .Ground(5).Spring(10).Coins(Column(5), x: 1.2f, y: 3).Step(6.5f).ResumeInput()
         .Ground(7).Gap(2.5f, rise: -1.5f).Coins(LongArc(6))
