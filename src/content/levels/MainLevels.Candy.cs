@@ -13,7 +13,7 @@ public static partial class MainLevels
         .Ground(7).Spring(8).Bumper(-0.6f, 6.5f).Bumper(3.2f, 8).Coins(Column(4), x: 1, y: 1.5f)
         .Ground(9).Bumper(-1, 4).Bumper(2.5f, 5.5f).Coins(Row(4))
         .ReleaseBackWall()
-        .Ditch(8, depth: 1.2f).Bumper(-1.5f, 2.2f).Bumper(1.8f, 4.5f).Coins(Row(5), y: -1.2f)
+        .Ditch(8, depth: 1).Bumper(-1.5f, 2.2f).Bumper(1.8f, 4.5f).Coins(Row(5), y: -1)
         .Ground(3).Kerb().Ground(1).Gap(2).Coins(Arc(5))
         .Ground(3).Flipper(10).Ground(12).Bumper(-2.5f, 6).Bumper(1, 4).Bumper(4.5f, 2.8f).Coins(Row(6))
         .Ground(4);
