@@ -41,7 +41,7 @@ public static partial class MainLevels
 
     /// <summary>A breather: one hop sets off a ride that plays itself, and two short hops end it.</summary>
     static Course SugarRush() => new Course()
-        .Ground(3).Wall(height: 1.2f).Coins(Arc(5)).Ground(4)
+        .Ground(3).Wall(height: 1).Coins(Arc(5)).Ground(4)
         .StopInput()
         .Ground(6).Spring(7).Coins(Column(4), x: 1.2f, y: 2).Step(3.5f)
         .Ground(4).Glass().Ramp(9, -4).Coins(Row(6))
