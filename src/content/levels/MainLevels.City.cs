@@ -36,10 +36,10 @@ public static partial class MainLevels
     /// <summary>A breather on public transport.</summary>
     static Course RushHour() => new Course()
         .Ground(4).Escalator(10, 5).Coins(Row(6), y: 0.3f)
-        .Ground(5).Wagon(8).Coins(Row(5), y: 0.4f)
+        .Ground(5).Wagon(10).Coins(Row(6), y: 0.4f)
         .Ground(7).Ramp(10, -5).Coins(Row(6))
         .Dominoes(8).Coins(Row(5), y: 2)
-        .Ground(3).Wall(height: 1.2f).Coins(Arc(5))
+        .Ground(3).Wall(height: 1).Coins(Arc(5))
         .Ground(7).Reeds(5);
 
     /// <summary>All in the air: thrown, blown and bounced from one small roof to the next.</summary>
