@@ -8,13 +8,13 @@ public static partial class MainLevels
     /// <summary>A pinball table: bumpers that pay, over springs that send the head into them, and a drain to hop.</summary>
     static Course Pinball() => new Course()
         .Ground(8).Bumper(1, 3.6f).Coins(Row(3))
-        .Ground(3).Wall(height: 1.5f).Coins(Arc(5))
+        .Ground(3).Wall(height: 1.2f).Coins(Arc(5))
         .HoldBackWall()
         .Ground(7).Spring(8).Bumper(-0.6f, 6.5f).Bumper(3.2f, 8).Coins(Column(4), x: 1, y: 1.5f)
         .Ground(9).Bumper(-1, 4).Bumper(2.5f, 5.5f).Coins(Row(4))
         .ReleaseBackWall()
-        .Ditch(8, depth: 2).Bumper(-1.5f, 2.2f).Bumper(1.8f, 4.5f).Coins(Row(5), y: -2)
-        .Ground(4).Gap(3, rise: 1).Coins(Arc(5))
+        .Ditch(8, depth: 1).Bumper(-1.5f, 2.2f).Bumper(1.8f, 4.5f).Coins(Row(5), y: -1)
+        .Ground(3).Kerb().Ground(1).Gap(2).Coins(Arc(5))
         .Ground(3).Flipper(10).Ground(12).Bumper(-2.5f, 6).Bumper(1, 4).Bumper(4.5f, 2.8f).Coins(Row(6))
         .Ground(4);
 
@@ -25,8 +25,8 @@ public static partial class MainLevels
         .Ground(6).Coins(Row(3))
         .Bubbles(2, gap: 0.8f, rise: -2).Coins(Row(8), y: 1)
         .Ground(9).Reeds(4).Boxes().Ground(4)
-        .Bubbles(2, gap: 1.1f, rise: 2).Coins(Row(8), y: 1.5f)
-        .Ground(8).Coins(Row(3));
+        .Forgiving(course => course.Ground(3).Bubbles(2, gap: 1.1f, rise: 2).Coins(Row(8), y: 1.5f).Ground(2))
+        .Ground(6).Coins(Row(3));
 
     /// <summary>The big wheel, twice.</summary>
     static Course RoundWeGo() => new Course()
@@ -36,14 +36,14 @@ public static partial class MainLevels
         .Ramp(6, 2).Coins(Row(4)).Ground(4)
         .FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f)).Drop(1.5f)
         .Ground(8).Dominoes(6).Coins(Row(4), y: 2)
-        .Ground(4).Gap(3, rise: -1.5f).Coins(Arc(5))
+        .Ground(4).Gap(2.5f, rise: -1.5f).Coins(Arc(5))
         .Ground(5);
 
     /// <summary>A breather: one hop sets off a ride that plays itself, and two short hops end it.</summary>
     static Course SugarRush() => new Course()
-        .Ground(3).Wall(height: 2).Coins(Arc(5)).Ground(4)
+        .Ground(3).Wall(height: 1).Coins(Arc(5)).Ground(4)
         .StopInput()
-        .Ground(2).Spring(7).Coins(Column(4), x: 1.2f, y: 2).Step(3.5f)
+        .Ground(6).Spring(7).Coins(Column(4), x: 1.2f, y: 2).Step(3.5f)
         .Ground(4).Glass().Ramp(9, -4).Coins(Row(6))
         .Ground(3).Flipper().Ground(10).Coins(Arc(6, span: 9), x: -2)
         .Boxes(4).Escalator(8, 4).Coins(Row(5), y: 0.3f)
@@ -52,14 +52,15 @@ public static partial class MainLevels
         .Ground(3).Gap(2, rise: 0.5f).Coins(Arc(5))
         .Ground(5);
 
-    /// <summary>Two roads: a shelf full of coins for whoever can stay up, and cacti for whoever cannot.</summary>
+    /// <summary>Two roads: a shelf full of coins for whoever can stay up, and a slow one below for whoever cannot.</summary>
     static Course LayerCake() => new Course(tickets: 1)
         .Ground(4).Spring(8)
         .Ground(14).Ledge(9, height: 5.5f, x: -1.5f).Coins(Row(6), x: -1.5f, y: 5.5f).Coins(Row(2))
-        .Ground(13).Ledge(7, height: 6.5f, x: -3.5f).Coins(Row(5), x: -3.5f, y: 6.5f).Cactus(x: 3, height: 1.4f)
-        .Ground(5).Seesaw().Coins(Arc(5, span: 5, top: 7))
+        .Ground(13).Ledge(7, height: 6.5f, x: -3.5f).Coins(Row(5), x: -3.5f, y: 6.5f)
+        .Ditch(3, depth: 1)
+        .Ground(3).Seesaw().Coins(Arc(5, span: 5, top: 7))
         .Ground(10).Ledge(6, height: 4.5f, x: -1.5f).Coins(Row(4), x: -1.5f, y: 4.5f)
-        .Ground(4).Gap(2.5f).Coins(LongArc(6))
+        .Ground(4).Kerb().Ground(1).Gap(2.5f).Coins(LongArc(6))
         .Ground(8);
 
     /// <summary>Hardly any ground: from a fan to the keys to a wagon.</summary>
@@ -68,7 +69,7 @@ public static partial class MainLevels
         .Ground(8).Stairs(4).Coins(Row(5), y: 1)
         .Ground(6).Wagon(7).Coins(Row(4), y: 0.4f)
         .Ground(9).Bumper(0, 4.2f)
-        .Gap(3, rise: 0.5f).Coins(LongArc(6)).Platform(7)
+        .Gap(2.5f, rise: 0.5f).Coins(LongArc(6)).Platform(7)
         .Bubbles(1, gap: 0.8f).Coins(Arc(6, span: 8, top: 3.5f))
         .Ground(8);
 }

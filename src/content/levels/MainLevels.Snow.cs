@@ -38,32 +38,32 @@ public static partial class MainLevels
 
     /// <summary>A breather: snowballs, and a slope to send them down.</summary>
     static Course Snowball() => new Course()
-        .Ground(3).Lift(7).Coins(Column(4), x: -0.8f, y: -6)
+        .Ground(3).Lift(5).Coins(Column(4), x: -0.8f, y: -4)
         .Ground(5).Ball(x: 1, radius: 1.2f)
         .Ramp(12, -5).Coins(Row(8))
         .Dominoes(9).Coins(Row(6), y: 2)
-        .Ground(4).Gap(2.5f, rise: -2.5f).Coins(Arc(5))
+        .Ground(4).Gap(2, rise: -2.5f).Coins(Arc(5))
         .Ground(9).Ball(x: 3)
         .Ramp(7, -2.5f).Coins(Row(4))
-        .Ground(4).Gap(3, rise: -1.5f).Coins(Arc(5))
+        .Ground(4).Gap(2.5f, rise: -1.5f).Coins(Arc(5))
         .Ground(8);
 
     /// <summary>Ground that rolls like the sea.</summary>
     static Course SeaLegs() => new Course(tickets: 1)
         .Ground(5).Stairs(5, swing: 0.7f).Coins(Row(6), y: 0.7f)
-        .Ground(7).Gap(3, rise: -2.5f).Coins(Arc(5))
+        .Ground(7).Gap(2.5f, rise: -2.5f).Coins(Arc(5))
         .Ground(7).Stairs(7, swing: 1.3f).Coins(Row(8), y: 1.2f)
-        .Ground(5).Rake().Coins(Arc(5), x: -1.5f)
-        .Ground(7).Flipper().Gap(2.5f, rise: -1.5f).Coins(Arc(5, span: 8))
+        .Ground(5).Ditch(3, depth: 1).Coins(Arc(5))
+        .Ground(7).Flipper().Gap(2, rise: -1.5f).Coins(Arc(5, span: 8))
         .Ground(10);
 
     /// <summary>To the summit, by every means there is.</summary>
     static Course TheSummit() => new Course()
-        .Ground(4).Step(2).Ground(6).Coins(Row(3))
-        .Ditch(3, depth: 1.5f).Coins(Arc(5)).Ground(7)
-        .CrateStep(4).Coins(Column(3), x: -1, y: -2)
-        .Ground(4).Escalator(9, 5).Coins(Row(6), y: 0.3f)
-        .Ground(5).Spring(10).Coins(Column(5), x: 1.2f, y: 3).Step(6.5f)
-        .Ground(7).Gap(4, rise: -1.5f).Coins(LongArc(6))
+        .Ground(4).Step(1).Ground(3).Step(1).Ground(4).Coins(Row(3))
+        .Ditch(3, depth: 1).Coins(Arc(5)).Ground(7)
+        .Ramp(12, 3).Coins(Row(4))
+        .Ground(4).StopInput().Escalator(9, 5).Coins(Row(6), y: 0.3f)
+        .Ground(5).Spring(10).Coins(Column(5), x: 1.2f, y: 3).Step(6.5f).ResumeInput()
+        .Ground(7).Gap(2.5f, rise: -1.5f).Coins(LongArc(6))
         .Ground(8).Coins(Row(3), x: 1.5f);
 }
