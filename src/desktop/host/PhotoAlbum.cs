@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Fenwobble.Desktop;
@@ -19,9 +18,10 @@ public sealed class PhotoAlbum(string folder, string build) : IPhotoAlbum
 
     /// <summary>Mark, build, width, height, checksum.</summary>
     const int HeaderLength = 8 + BuildLength + 4 + 4 + 8;
-    const int BuildLength = 32;
+    const int BuildLength = 8;
 
-    readonly byte[] stamp = SHA256.HashData(Encoding.UTF8.GetBytes(build));
+    // A checksum rather than a cryptographic hash: nobody forges these, and the start need not load a cryptography library.
+    readonly byte[] stamp = BitConverter.GetBytes(Checksum(Encoding.UTF8.GetBytes(build)));
 
     /// <summary>Ends when all that was kept so far is written.</summary>
     public Task Written { get; private set; } = Task.CompletedTask;
