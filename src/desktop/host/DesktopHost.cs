@@ -48,7 +48,8 @@ public sealed class DesktopHost(string title) : IDisposable
             Calendar = TimeProvider.System,
             LogSink = logFile.Write,
             Prefs = store.Store,
-            Services = DesktopServices.In(folder).Provide<IHaptics>(rumble),
+            Services = DesktopServices.In(folder).Provide<IHaptics>(rumble)
+                .Provide<IPhotoAlbum>(new PhotoAlbum(folder.PathOf(PhotoAlbum.Name), PhotoAlbum.BuildOf(game.Version))),
             HasSpeaker = speaker is not null,
             ScreenSize = window.Area.Size,
         });

@@ -4,13 +4,15 @@ namespace Marrowkit.Engine;
 
 /// <summary>
 /// A square photograph of a model, framed to fit, on a clear ground. It stays blank until something shows it; then the model
-/// is built, without being woken, and the renderer takes the picture before the next frame.
+/// is built, without being woken, and the renderer takes the picture before the next frame. One with a
+/// <see cref="KeptAs"/> name is taken once for each build of the game and found in the <see cref="IPhotoAlbum"/> after that.
 /// </summary>
 public sealed class ModelPicture(Func<Node> buildModel, int side = 256) : Picture
 {
     const float FieldOfView = 8;
 
     readonly PixelPicture photograph = new(side, side);
+    bool isLookedUp;
 
     /// <summary>The pictures that were drawn and have yet to be taken.</summary>
     public static IReadOnlyList<ModelPicture> Wanted => World.Current.Sights.WantedPictures;
@@ -25,6 +27,9 @@ public sealed class ModelPicture(Func<Node> buildModel, int side = 256) : Pictur
 
     /// <summary>The share of the picture's side that is kept clear at each edge.</summary>
     public float Margin { get; init; } = 0.04f;
+
+    /// <summary>The name under which the album keeps the photograph, one for each model and framing; none keeps nothing.</summary>
+    public string? KeptAs { get; init; }
 
     public override SKImage ImageAt(float density)
     {
@@ -44,11 +49,23 @@ public sealed class ModelPicture(Func<Node> buildModel, int side = 256) : Pictur
         list.Collect(Framing(Bounds.Around([.. views.SelectMany(view => view.WorldVertices())])), views);
         expose(photograph);
         Revision++;
+        if (KeptAs is not null && photograph.IsFilled) World.Current.Services.Find<IPhotoAlbum>()?.Keep(KeptAs, photograph.ReadPixels());
     }
 
     void Want(List<ModelPicture> list)
     {
-        if (!photograph.IsFilled && !list.Contains(this)) list.Add(this);
+        if (photograph.IsFilled || list.Contains(this) || IsFoundInAlbum()) return;
+        list.Add(this);
+    }
+
+    bool IsFoundInAlbum()
+    {
+        if (isLookedUp || KeptAs is null || World.Current.Services.Find<IPhotoAlbum>() is not { } album) return false;
+        isLookedUp = true;
+        if (album.Find(KeptAs, side, side) is not { } kept) return false;
+        photograph.Fill(kept);
+        Revision++;
+        return true;
     }
 
     Viewpoint Framing(in Bounds model)

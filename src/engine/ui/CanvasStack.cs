@@ -12,6 +12,9 @@ public sealed class CanvasStack
 
     internal bool IsRehearsalWanted { get; set; }
 
+    /// <summary>The screen has been drawn: the game runs with a painter, so what it makes ahead of time will be drawn.</summary>
+    public bool IsPainted { get; internal set; }
+
     /// <summary>Has the painter <see cref="CanvasPainter.Rehearse"/> before it next draws: for behind a loading screen.</summary>
     public void RehearseBeforeNextFrame() => IsRehearsalWanted = true;
 

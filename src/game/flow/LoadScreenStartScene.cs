@@ -14,6 +14,9 @@ public sealed class LoadScreenStartScene : Base
     /// <summary>The bar's pace while it waits for the ad services.</summary>
     const float Crawl = 0.1f;
 
+    /// <summary>How long each frame behind the bar spends making screens ready, so that the bar keeps moving.</summary>
+    static readonly TimeSpan RehearsalPart = TimeSpan.FromMilliseconds(50);
+
     public required ProgressBarFill progressBar;
     public required float loadTimeBeforeScene;
     public required float loadTimeAfterScene;
@@ -50,12 +53,29 @@ public sealed class LoadScreenStartScene : Base
 
         Log.Info("ScreenLoader: start load main scene.");
         yield return Wait.For(LoadSceneAsync(MainSceneIndex, preLoadTimeBeforeDeactivate));
-        // Whatever any screen draws first is made while the bar still covers them all.
-        Canvases.RehearseBeforeNextFrame();
-        yield return Wait.For(LoadBeforeDeactivationTime(0, false));
+        yield return Wait.For(FillWhileRehearsing());
 
         progressRoutine = null;
         HideLoader();
+    }
+
+    // Whatever any screen draws first is made while the bar still covers them all: a part in each frame as the bar fills, and
+    // the loader hides only once all is made. Without a painter yet, the painter makes it all before it first draws.
+    IEnumerable<Wait> FillWhileRehearsing()
+    {
+        if (!Canvases.IsPainted)
+        {
+            Canvases.RehearseBeforeNextFrame();
+            yield return Wait.For(LoadBeforeDeactivationTime(0, false));
+            yield break;
+        }
+        using var parts = CanvasPainter.RehearseInParts(RehearsalPart).GetEnumerator();
+        for (var isRehearsing = true; isRehearsing || passedTime < TotalLoaderTime;)
+        {
+            isRehearsing = isRehearsing && parts.MoveNext();
+            if (passedTime < TotalLoaderTime) Advance(crawlsUntilAdsAreReady: false);
+            yield return Wait.Frame;
+        }
     }
 
     IEnumerable<Wait> LoadBeforeDeactivationTime(float timeBeforeDeactivation, bool loadSlowerUntilMonetizationInitialized)

@@ -105,6 +105,39 @@ public sealed class DrawingTests : TestWorld
     }
 
     [Fact]
+    public void A_photograph_with_a_name_is_kept_when_taken_and_found_in_the_album_instead_of_taken_again()
+    {
+        var album = new Album();
+        Services.Provide<IPhotoAlbum>(album);
+        ModelPicture Photograph() => new(() => new("Model") { new MeshView(Mesh.Quad) }, side: 1) { KeptAs = "quad.icon" };
+
+        var first = Photograph();
+        first.Prepare();
+        Assert.Single(ModelPicture.Prepared).Take(list, film => film.Fill([255, 0, 0, 255]));
+        Assert.Equal([255, 0, 0, 255], album.Kept["quad.icon"]);
+
+        var again = Photograph();
+        again.Prepare();
+        again.ImageAt(1);
+        Assert.Empty(ModelPicture.Prepared);
+        Assert.Empty(ModelPicture.Wanted);
+        Assert.Equal(Rgba.Red, again.ReadPixels()[0, 0]);
+
+        album.Kept.Clear();
+        var lost = Photograph();
+        lost.Prepare();
+        Assert.Single(ModelPicture.Prepared);
+    }
+
+    sealed class Album : IPhotoAlbum
+    {
+        public Dictionary<string, byte[]> Kept { get; } = [];
+        public byte[]? Find(string name, int width, int height) =>
+            Kept.TryGetValue(name, out var pixels) && pixels.Length == width * height * Pixels.BytesEach ? pixels : null;
+        public void Keep(string name, Pixels pixels) => Kept[name] = pixels.Bytes;
+    }
+
+    [Fact]
     public void A_shadow_falls_past_its_caster_and_zones_onto_the_ground_and_is_gone_over_a_gap()
     {
         Stage.Add(new Node("Ground", 0, -3) { new BoxCollider2D { Size = new(2, 2) } });

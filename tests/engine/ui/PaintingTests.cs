@@ -132,15 +132,19 @@ public class PaintingTests() : TestWorld(customise: platform => platform with { 
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_hidden_screen_is_rehearsed_at_the_sizes_at_which_it_is_later_drawn(bool isSliced)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_hidden_screen_is_rehearsed_at_the_sizes_at_which_it_is_later_drawn(bool isSliced, bool isInParts)
     {
         var picture = new CountedPicture { Border = isSliced ? Framed.Border : default };
         var screen = Piece(UiRect.TopLeft(700, 300), new Image(picture)).Inactive();
         Show(new Node("Panel") { UiRect.Fill(100), screen }.Scaled(1.5f));
 
-        CanvasPainter.Rehearse();
+        // With no time for a part, each node is a part of its own: the canvas, the panel and the screen.
+        if (isInParts) Assert.Equal(3, CanvasPainter.RehearseInParts(TimeSpan.Zero).Count());
+        else CanvasPainter.Rehearse();
         var rehearsed = picture.Densities.ToList();
         screen.SetActive(true);
         Painted();

@@ -25,6 +25,20 @@ public class RaceTests
         Assert.False(Race.IsMultiplayer());
     }
 
+    [Fact]
+    public void A_bot_gets_its_head_only_as_it_appears_in_a_race_and_never_the_players()
+    {
+        using var game = new PlayedGame(SavedAt(2));
+        var bots = Stage.FindAll<BotSkin>(includeInactive: true).Where(bot => bot.Node.FindAbove<BotManager>() is not null).ToList();
+        Assert.Equal(3, bots.Count);
+        Assert.All(bots, bot => Assert.Empty(bot.parent.Children));
+
+        game.Tap<Start>("RACE");
+        game.RunUntil(MainMode.IsGameStarted);
+        var worn = PlayerManager.GetPlayer().Node.GetBelow<SkinDependentHead>().parent.Children.Single().Name;
+        Assert.All(bots, bot => Assert.NotEqual(worn, bot.parent.Children.Single().Name));
+    }
+
     [Theory]
     [InlineData(true, 3, 5)]
     [InlineData(false, 0, 2)]

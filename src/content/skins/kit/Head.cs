@@ -37,16 +37,17 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
     /// <summary>For the <see cref="HeadsScreenshoter"/>, which turns a head round and opens it by one blend shape.</summary>
     public Template Posable => field ??= new(() => new Node(name) { new Node("Model") { new MeshView(Yawn) }.Turned(y: 180) });
 
-    public Picture Icon => field ??= Photograph(Preview.Build, IconPixels);
+    public Picture Icon => field ??= Photograph("icon", Preview.Build, IconPixels);
 
     /// <summary>The icon with the mouth wide open, as for a hop.</summary>
-    public Picture Hopping => field ??= Photograph(() => new Node(name) { new MeshView(Still(HopOpening).Bake()) }, IconPixels);
+    public Picture Hopping => field ??=
+        Photograph("hopping", () => new Node(name) { new MeshView(Still(HopOpening).Bake()) }, IconPixels);
 
     /// <summary>The icon, large enough to be the middle of a screen.</summary>
-    public Picture Poster => field ??= Photograph(Preview.Build, PosterPixels);
+    public Picture Poster => field ??= Photograph("poster", Preview.Build, PosterPixels);
 
     /// <summary>The shape of the <see cref="Poster"/> in one dark colour.</summary>
-    public Picture Silhouette => field ??= Photograph(
+    public Picture Silhouette => field ??= Photograph("silhouette",
         () => new Node(name) { new MeshView(Still(PortraitOpening).Painted(Palette.Ink).Bake(), Material.Unlit) }, PosterPixels);
 
     HeadDesign Design => field ??= recipe();
@@ -65,7 +66,8 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
         Eyes.Select(eye => Design.Eyes!.Look(eye, opening).At(eye.Centre).At(0, opening * Skull.Gape)),
     };
 
-    static ModelPicture Photograph(Func<Node> model, int side) => new(model, side) { Turn = new(-6, -18, 0) };
+    ModelPicture Photograph(string pose, Func<Node> model, int side) =>
+        new(model, side) { Turn = new(-6, -18, 0), KeptAs = $"{name}.{pose}" };
 
     static Mesh Morphing(Func<float, Model> atOpening) => atOpening(0).Bake(atOpening(1));
 

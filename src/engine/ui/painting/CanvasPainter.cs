@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Marrowkit.Engine;
@@ -29,6 +30,7 @@ public sealed class CanvasPainter : IDisposable
 
     public void PaintScreen(SKCanvas canvas)
     {
+        Canvases.IsPainted = true;
         if (Canvases.IsRehearsalWanted) Rehearse();
         PaintAll(canvas, Projection.OfScreen(canvas.TotalMatrix), isInWorld: false);
     }
@@ -39,11 +41,30 @@ public sealed class CanvasPainter : IDisposable
     /// </summary>
     public static void Rehearse()
     {
+        foreach (var _ in RehearseInParts(TimeSpan.MaxValue)) { }
+    }
+
+    /// <summary>
+    /// The same, a part at a time: a part goes on until it has taken <paramref name="part"/>, so that a loading screen's bar
+    /// moves between parts. Each step of the enumeration is a part; what is added to the screens meanwhile is left out.
+    /// </summary>
+    public static IEnumerable<int> RehearseInParts(TimeSpan part)
+    {
         Canvases.IsRehearsalWanted = false;
-        var view = Projection.OfScreen(SKMatrix.Identity);
-        for (var i = 0; i < Canvases.All.Count; i++)
+        var pending = new Stack<Node>();
+        for (var i = Canvases.All.Count - 1; i >= 0; i--)
         {
-            if (!Canvases.All[i].IsInWorld) Rehearse(Canvases.All[i].Node, view);
+            if (!Canvases.All[i].IsInWorld) pending.Push(Canvases.All[i].Node);
+        }
+        var started = Stopwatch.GetTimestamp();
+        while (pending.TryPop(out var node))
+        {
+            if (node.IsDestroyed) continue;
+            Rehearse(node, Projection.OfScreen(SKMatrix.Identity));
+            for (var i = node.Children.Count - 1; i >= 0; i--) pending.Push(node.Children[i]);
+            if (Stopwatch.GetElapsedTime(started) < part) continue;
+            yield return pending.Count;
+            started = Stopwatch.GetTimestamp();
         }
     }
 
@@ -74,18 +95,15 @@ public sealed class CanvasPainter : IDisposable
 
     static void Rehearse(Node node, in Projection view)
     {
-        if (node.Find<Graphic>() is { IsDrawn: true } graphic && view.Place(node) is { } placement)
+        if (node.Find<Graphic>() is not { IsDrawn: true } graphic || view.Place(node) is not { } placement) return;
+        try
         {
-            try
-            {
-                GraphicBrush.Rehearse(graphic, placement.Density);
-            }
-            catch (Exception fault)
-            {
-                Log.Fault(fault, node);
-            }
+            GraphicBrush.Rehearse(graphic, placement.Density);
         }
-        for (var i = 0; i < node.Children.Count; i++) Rehearse(node.Children[i], view);
+        catch (Exception fault)
+        {
+            Log.Fault(fault, node);
+        }
     }
 
     void PaintTree(Node node)

@@ -17,6 +17,9 @@ public sealed partial class GlobalGameManager : BaseSingleton<GlobalGameManager>
 
     public bool IsGameState() => states.Current == stateGame;
 
+    /// <summary>The scene has woken and its first reset has yet to enter a mode.</summary>
+    public bool IsBeforeAnyMode() => states.Current == stateDummy;
+
     public bool IsIdleArcadeState() => states.Current == stateIdleArcade;
 
     public bool IsLavaModeEventState() => states.Current == stateLavaModeEvent;

@@ -25,7 +25,9 @@ public sealed class BotSkin : Base
 
     protected override void OnEnabled()
     {
-        ChangeSkin();
+        // A bot that wakes with the scene, before any mode has begun, is hidden by the first reset before anyone sees it: it
+        // gets its head when it next appears, and the start does not build a head for nothing.
+        if (GlobalGameManager.GetInstance() is not { } game || !game.IsAlive() || !game.IsBeforeAnyMode()) ChangeSkin();
         VoleyballEvents.AfterGenerationReset += ChangeSkin;
     }
 
