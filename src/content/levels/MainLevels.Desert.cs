@@ -31,7 +31,7 @@ public static partial class MainLevels
     static Course PressHere() => new Course()
         .Ground(10).Coins(Row(2))
         .Forgiving(course => course.Ground(2).Bridge(5).Coins(Row(4)).Ground(1))
-        .Ground(3).Wall(height: 2).Coins(Arc(5))
+        .Ground(3).Wall(height: 1).Coins(Arc(5))
         .Ground(6).CrateStep(3.5f).Coins(Column(3), x: -1, y: -1.5f)
         .Ground(5).Ceiling(2.2f).Coins(Row(3))
         .Bridge(7).Coins(Row(6))
@@ -40,9 +40,9 @@ public static partial class MainLevels
 
     /// <summary>A breather: over a pyramid, up by escalator and down hands-free through whatever stands in the way.</summary>
     static Course PyramidScheme() => new Course()
-        .Ground(4).Step(1.5f).Ground(5).Coins(Row(3))
+        .Ground(4).Step(1).Ground(5).Coins(Row(3))
         .Escalator(11, 6).Coins(Row(7), y: 0.3f)
-        .Ground(4).Wall(height: 1.5f).Coins(Ring(6), y: 1.8f).Ground(4)
+        .Ground(4).Wall(height: 1).Coins(Ring(6), y: 1.3f).Ground(4)
         .StopInput()
         .Ramp(12, -6).Coins(Row(8))
         .Glass().Boxes(4).Ramp(7, -3).Coins(Row(4)).Glass()
