@@ -7,19 +7,19 @@ public static partial class MainLevels
 {
     /// <summary>Cacti, alone and then in rows.</summary>
     static Course PricklyPear() => new Course()
-        .Ground(8).Cactus(x: 2, height: 1.4f).Coins(Arc(5), x: 2)
-        .Ground(12).Cactus(x: 3).Coins(Arc(5), x: 3)
+        .Ground(6).Kerb().Ground(2).Cactus(height: 1.4f).Coins(Arc(5))
+        .Ground(9).Kerb().Ground(2).Cactus().Coins(Arc(5))
         .Ramp(8, 2.5f).Coins(Row(4))
-        .Ground(12).Cactus(x: 0.5f, height: 1.4f).Cactus(x: 2.2f).Coins(LongArc(6), x: 1.4f)
+        .Ground(9).Kerb().Ground(3).Cactus(x: -0.6f, height: 1.4f).Cactus(x: 1.1f).Coins(LongArc(6), x: 0.3f)
         .Ground(4).Kerb().Gap(2.5f, rise: -2.5f).Coins(Arc(5))
-        .Ground(13).Cactus(x: 3, height: 2.4f).Coins(Column(3), x: 3, y: 2.5f)
+        .Ground(11).Kerb().Ground(2).Cactus().Coins(Column(3), y: 2)
         .Ground(5).Coins(Row(3));
 
     /// <summary>Up a mesa by two lifts, and down its far side in leaps.</summary>
     static Course GoingUp() => new Course(tickets: 1)
         .Ground(5).Coins(Row(3))
         .Lift(5).Coins(Column(3), x: -0.8f, y: -4)
-        .Ground(8).Cactus(x: 1.5f, height: 1.4f).Coins(Arc(5), x: 1.5f)
+        .Ground(6).Kerb().Ground(2).Cactus(height: 1.4f).Coins(Arc(5))
         .Ground(4).Lift(8).Coins(Column(5), x: -0.8f, y: -7)
         .Ground(2).Boxes().Ground(4)
         .Kerb().Gap(3, rise: -3.5f).Coins(Arc(5)).Ground(9)
@@ -54,7 +54,7 @@ public static partial class MainLevels
     static Course MindYourStep() => new Course(tickets: 1)
         .Ground(4).Rake().Coins(Arc(5), x: -1.5f)
         .Ground(6).Rake().Coins(Arc(5), x: -1.5f)
-        .Ground(4).Ditch(6, depth: 2).Cactus(x: 0.3f, height: 1.4f).Coins(LongArc(6))
+        .Ground(4).Ditch(6, depth: 1).Coins(LongArc(6))
         .Ground(6).Spring(8).Step(4.5f)
         .Ground(7).Rake().Coins(Arc(5), x: -1.5f)
         .Ground(7).Gap(4, rise: -3).Coins(LongArc(6))
@@ -68,6 +68,6 @@ public static partial class MainLevels
         .Kerb().Gap(3, rise: -3).Coins(Arc(5)).Ground(6)
         .Kerb().Gap(3, rise: -3).Coins(Arc(5)).Ground(8)
         .Forgiving(course => course.Ground(2).Wagon(10).Coins(Row(7), y: 0.4f).Ground(2))
-        .Ground(12).Cactus(x: 2.5f).Coins(Arc(5), x: 2.5f)
+        .Ground(10).Kerb().Ground(2).Cactus(height: 1.4f).Coins(Arc(5))
         .Ground(4);
 }
