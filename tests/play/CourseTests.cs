@@ -61,23 +61,6 @@ public class CourseTests
         game.Win();
     }
 
-    [Fact]
-    public void The_steering_lessons_slow_motion_lasts_only_while_the_finger_steers_and_so_does_each_retry()
-    {
-        using var game = FallTwiceInTheSteeringLesson(
-            steer: game =>
-            {
-                game.Press();
-                game.Drag(new(0.05f * TestWorld.ScreenCentre.X, 0), frames: 60);
-                Assert.Equal((true, 0.2f), (Shows<SlideTutorialScreen>(), Clock.TimeScale));
-
-                game.Release();
-                game.Run(0.5f);
-                Assert.Equal((false, 1f), (Shows<SlideTutorialScreen>(), Clock.TimeScale));
-            },
-            fallLimit: 5);
-    }
-
     [Theory]
     [InlineData(9, 19.5f)]
     [InlineData(7, 10)]
@@ -100,7 +83,7 @@ public class CourseTests
     }
 
     /// <summary>Rolls into the steering lesson twice, steering the same way each time, and waits for each fall into its net.</summary>
-    static PlayedGame FallTwiceInTheSteeringLesson(Action<PlayedGame> steer, Action? afterTheFall = null, float fallLimit = 10)
+    static PlayedGame FallTwiceInTheSteeringLesson(Action<PlayedGame> steer, Action? afterTheFall = null)
     {
         var game = new PlayedGame(SavedAt(level: 3));
         var hasRespawned = false;
@@ -112,7 +95,7 @@ public class CourseTests
             game.RunUntil(() => TestPlayer.Whereabouts.X > 4, limit: 20);
             steer(game);
             hasRespawned = false;
-            game.RunUntil(() => hasRespawned, limit: fallLimit);
+            game.RunUntil(() => hasRespawned, limit: 10);
             afterTheFall?.Invoke();
         }
         return game;

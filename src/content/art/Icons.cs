@@ -21,7 +21,6 @@ public static class Icons
     public static readonly Picture Gift = Art.Load("icons/gift");
     public static readonly Picture Glow = Art.Load("icons/glow");
     public static readonly Picture Hand = Art.Load("icons/hand");
-    public static readonly Picture Head = Art.Load("icons/head");
     public static readonly Picture Home = Art.Load("icons/home");
     public static readonly Picture Hub = Art.Load("icons/hub");
     public static readonly Picture Lava = Art.Load("icons/lava");

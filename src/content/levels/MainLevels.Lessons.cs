@@ -38,7 +38,7 @@ public static partial class MainLevels
     /// <summary>Steering: a gap that no plain hop clears, and then places to use the new reach.</summary>
     static Course LeanIntoIt() => new Course(tickets: 1)
         .Forgiving(course => course.Ground(2).Coins(Row(3)).SlideLesson(lesson => lesson
-            .Ground(4.5f).Gap(3.5f, rise: -1.5f).Coins(Arc(5, top: 5.5f)).Ground(1)))
+            .Ground(4).Gap(1.5f, rise: -1.5f).Coins(Arc(5, top: 5.5f)).Ground(1)))
         .Ground(8)
         .Ditch(5, depth: 1).Coins(LongArc(6))
         .Ground(12).Ledge(4, height: 3, x: 2).Coins(Row(3), x: 2, y: 3)

@@ -42,11 +42,12 @@ public static class WheelWidgets
             Kit.Group("Sheet", UiRect.Centre(900, 1120, y: Kit.BannerHeight / 2 - 40),
                 Showcase.Turning(UiRect.Top(640, 640, 170)),
                 Kit.Ribbon(UiRect.Top(640, 170), "NEW HEAD!", Palette.Danger),
-                Kit.Button(UiRect.Bottom(620, Kit.ButtonHeight, 140), Palette.Green, "USE IT", Icons.Head)
+                Kit.Button(UiRect.Bottom(620, Kit.ButtonHeight, 140), Palette.Green, "USE IT", Heads.Wobble.Icon)
+                    .Piece("Icon", out Image wonHead)
                     .OnClick<LuckyWheelNewHeadUnlocked>(popUp => popUp.OnUseIt()),
                 Kit.TextButton(UiRect.Bottom(480, 100, 20), "LATER")
                     .OnClick<LuckyWheelNewHeadUnlocked>(popUp => popUp.OnLater())).AsBase(out var holder))
-        .With(new LuckyWheelNewHeadUnlocked { background = background, holder = holder });
+        .With(new LuckyWheelNewHeadUnlocked { background = background, holder = holder, skinIcon = wonHead });
 
     /// <summary>The tutorial's hand. Its places are measured from the middle of the button that it presses.</summary>
     public static Node Finger(Vector2 tip, Vector2 from, float tilt) => Kit.Screen("Tutorial",

@@ -6,6 +6,8 @@ public static class LeaderboardWidget
     const float RowGap = 12;
     const float SideMargin = 40;
 
+    static UiRect BadgePlace => UiRect.Left(72, 72, 200, 4);
+
     public static Node Build(UiRect rect)
     {
         var size = rect.SizeDelta;
@@ -23,29 +25,31 @@ public static class LeaderboardWidget
     }
 
     static BotLeaderboardCard BotCard(float width) =>
-        Card(width, Rgba.White, null, out var place, out var flag, out var name, out var score).Add(new BotLeaderboardCard
-        {
-            cardHeightWithPadding = RowHeight,
-            leaderboardPlaceText = place,
-            countryImage = flag,
-            nicknameText = name,
-            scoreText = score,
-        });
+        Card(width, Rgba.White, Kit.Icon(BadgePlace, null).With(out Image flag), out var place, out var name, out var score)
+            .Add(new BotLeaderboardCard
+            {
+                cardHeightWithPadding = RowHeight,
+                leaderboardPlaceText = place,
+                countryImage = flag,
+                nicknameText = name,
+                scoreText = score,
+            });
 
     static PlayerLeaderboardCard PlayerCard(float width) =>
-        Card(width, Palette.Coin, Icons.Head, out var place, out _, out var name, out var score).Add(new PlayerLeaderboardCard
-        {
-            cardHeightWithPadding = RowHeight,
-            leaderboardPlaceText = place,
-            playerNameText = name,
-            playerValueText = score,
-        });
+        Card(width, Palette.Coin, Showcase.PlayersHead(BadgePlace), out var place, out var name, out var score)
+            .Add(new PlayerLeaderboardCard
+            {
+                cardHeightWithPadding = RowHeight,
+                leaderboardPlaceText = place,
+                playerNameText = name,
+                playerValueText = score,
+            });
 
-    static Node Card(
-        float width, Rgba colour, Picture? badge, out Label place, out Image picture, out Label name, out Label score) =>
+    /// <param name="badge">What stands between the place and the name.</param>
+    static Node Card(float width, Rgba colour, Node badge, out Label place, out Label name, out Label score) =>
         Kit.Card(UiRect.Centre(width, RowHeight - RowGap), colour,
             Line(UiRect.Left(170, 56, 26, 4), 40, TextAlignment.Left, out place),
-            Kit.Icon(UiRect.Left(72, 72, 200, 4), badge).With(out picture),
+            badge,
             Line(UiRect.Left(width - 480, 56, 290, 4), 40, TextAlignment.Left, out name),
             Line(UiRect.Right(110, 56, 80, 4), 40, TextAlignment.Right, out score),
             Kit.Icon(UiRect.Right(50, 50, 22, 4), Icons.Trophy));

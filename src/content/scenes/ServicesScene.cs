@@ -33,7 +33,7 @@ public static class ServicesScene
 
     static Node Cover(out ProgressBarWidthChange bar) => Kit.Screen("Loading",
         Kit.Backdrop(Palette.Sky),
-        Kit.Icon(UiRect.Centre(360, 360, y: 160), Icons.Head).With(Motions.Turning(-240)),
+        Showcase.PlayersHead(UiRect.Centre(360, 360, y: 160)).With(Motions.Turning(-240)),
         Kit.Text(UiRect.Row(90, -130), "LOADING", 72),
         Kit.Pill(UiRect.Centre(BarWidth, BarHeight, y: -250),
             Kit.Sprite(UiRect.Left(BarHeight, BarHeight).Pivoted(0, 0.5f), Plates.Cap(Palette.Coin, BarHeight / 2))

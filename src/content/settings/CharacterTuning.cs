@@ -23,8 +23,8 @@ public static class CharacterTuning
 
         // The curve dies away at the top speed, so any firm drag ends at much the same speed, at any frame rate.
         slideForceCurve = new((-1, 1.3f), (0, 1), (0.6f, 0.7f), (1, 0)),
-        rightSlide = new() { force = 24, maxForcePerFrame = 80, maxSpeed = 6.5f },
-        leftSlide = new() { force = 24, maxForcePerFrame = 80, maxSpeed = -4.5f },
+        rightSlide = new() { force = 24, maxForcePerFrame = 400, maxSpeed = 6.5f },
+        leftSlide = new() { force = 24, maxForcePerFrame = 400, maxSpeed = -4.5f },
         finishRightSlide = new() { force = 24, maxForcePerFrame = 80, maxSpeed = 6.5f },
         finishLeftSlide = new() { force = 24, maxForcePerFrame = 80, maxSpeed = -4.5f },
         slideForceVolleyball = 15,

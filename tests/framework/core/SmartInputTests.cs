@@ -55,6 +55,24 @@ public class SmartInputTests : CanvasWorld
     }
 
     [Theory]
+    [InlineData(1 / 60f, 1, 10)]
+    [InlineData(1 / 30f, 1, 5)]
+    [InlineData(1 / 144f, 1, 24)]
+    [InlineData(1 / 60f, 0.2f, 50)]
+    [InlineData(1 / 60f, 0, 0)]
+    public void The_touchpad_reads_a_drag_as_the_way_it_would_go_in_a_sixtieth_of_a_second_of_game_time(
+        float frameTime, float timeScale, float read)
+    {
+        (FrameTime, Clock.TimeScale) = (frameTime, timeScale);
+        Catching(new Touchpad());
+        Press();
+
+        Input.Move(ScreenCentre + new Vector2(10 * Canvas.PixelsPerUnit, 0));
+        Frames();
+        Assert.Equal(read, InputManager.GetHorizontal(), 0.001f);
+    }
+
+    [Theory]
     [InlineData(false, 0, 1)]
     [InlineData(true, 200, 0.5f)]
     public void A_joystick_past_its_travel_holds_its_base_or_tows_it(bool follows, float baseX, float tiltOnTheWayBack)

@@ -72,7 +72,8 @@ public class HopTests : CharacterWorld
         Hero.OpenMouse();
         for (var time = 0f; time < DragStart + DragTime || (!Hero.IsAnyPartGrounded() && time < 3); time += FrameTime)
         {
-            var dragged = time is >= DragStart and < DragStart + DragTime ? drag * FrameTime / DragTime : 0;
+            // As the touchpad reads it: how far the finger goes in a sixtieth of a second.
+            var dragged = time is >= DragStart and < DragStart + DragTime ? drag / DragTime / 60 : 0;
             Hero.SetHorizontalSlideValue(dragged * CharacterTuning.TouchpadSensitivity);
             if (time >= press) Hero.CloseMouse();
             Frames();

@@ -113,6 +113,31 @@ public sealed class SkinTests : TestWorld
         Assert.Equal($$"""{"array":[{"skinHash":50,"adWatchCount":{{count}}}]}""", Prefs.GetString("ad.watch.skin"));
     }
 
+    // A player who went back to an older version and plays on loses nothing of what the newer one gave.
+    [Fact]
+    public void Skins_that_a_newer_version_wrote_are_left_out_when_read_and_kept_when_written_again()
+    {
+        const int Newer = 987_654;
+        foreach (var mark in (string[])["skin.v.upgrade.1", "p.skin.v.upgrade.1", "p.skin.v.upgrade.2"]) Prefs.SetInt(mark, 1);
+        Prefs.SetString("unlocked.character.skins", $$"""{"array":[0,{{Newer}}]}""");
+        Prefs.SetString("unlocked.progression.skins", $$"""{"array":[{{Newer}}]}""");
+        Prefs.SetString("ad.watch.skin", $$"""{"array":[{"skinHash":{{Newer}},"adWatchCount":2}]}""");
+        Wake();
+        var (casual, legendary, adWatch) =
+            (Catalogue.randomSettings[0].skinHash, Catalogue.unlockSettings[0].skinHash, Catalogue.adWatchSettings[0].skinHash);
+
+        Assert.False(Owner.IsSkinUnlockedByHash(Newer) || Progression.IsSkinUnlockedByHash(Newer));
+        Owner.TryUnlockSkinByHash(casual, 0);
+        Progression.AddUnlockedSkinHash(legendary);
+        AdWatch.IncrementAdWatchCountOnSkin(adWatch);
+
+        Assert.Equal($$"""{"array":[0,{{Newer}},{{casual}}]}""", Prefs.GetString("unlocked.character.skins"));
+        Assert.Equal($$"""{"array":[{{Newer}},{{legendary}}]}""", Prefs.GetString("unlocked.progression.skins"));
+        Assert.Equal(
+            $$"""{"array":[{"skinHash":{{Newer}},"adWatchCount":2},{"skinHash":{{adWatch}},"adWatchCount":1}]}""",
+            Prefs.GetString("ad.watch.skin"));
+    }
+
     [Fact]
     public void Trials_take_turns_once_a_listed_level_and_never_over_an_event_pop_up()
     {

@@ -64,6 +64,5 @@ public class TutorialTests
             .ToList();
 
         Assert.Contains(SkinManager.GetInstance().GetSkinSpriteByHash(SkinManager.DefaultSkinIndexHash), pictures);
-        Assert.DoesNotContain(Icons.Head, pictures);
     }
 }

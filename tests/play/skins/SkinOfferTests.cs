@@ -28,6 +28,25 @@ public sealed class SkinOfferTests
     }
 
     [Theory]
+    [InlineData("TRY IT")]
+    [InlineData("NO THANKS")]
+    public void After_the_trial_offer_the_menu_shows_the_way_on_and_a_tap_plays(string choice)
+    {
+        var secondLevel = new KeyValueStore();
+        secondLevel.SetInt(LevelsManager.LevelKey, 1);
+        using var game = new PlayedGame(secondLevel, prepare: (assets, _) => assets.Get<SkinSettings>().suggestAdWatchSkinLevelIndexes = [1]);
+        game.Tap<AdWatchSkinTryPopUp>(choice);
+        if (choice == "TRY IT") game.WatchAd();
+        game.RunUntil(() => !Shows<AdWatchSkinTryPopUp>());
+        game.Run(1);
+
+        Assert.True(Shows<Start>());
+        Assert.Contains(Find<Start>().Node.Subtree(), node => node.Name == "Hint" && node.IsActiveInTree);
+        game.Tap();
+        Assert.True(MainMode.IsGameStarted() && game.HeadRolls());
+    }
+
+    [Theory]
     [InlineData(false, "GET IT")]
     [InlineData(true, "GET IT")]
     [InlineData(false, "NO THANKS")]

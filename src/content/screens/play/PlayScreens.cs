@@ -46,7 +46,7 @@ public static class PlayScreens
     {
         var travelled = Kit.Group("Travelled", UiRect.Left(0, BarHeight, HeadRoom + HeadSide / 2).Pivoted(0, 0.5f)).AsBase(out var strip);
         return travelled
-            .Holding(Kit.Icon(UiRect.Pinned(1, 0.5f, HeadSide, HeadSide), Icons.Head)
+            .Holding(Showcase.PlayersHead(UiRect.Pinned(1, 0.5f, HeadSide, HeadSide))
                 .With(new GameProgressBarHead { radius = HeadSide / 2, targetDistanceChanged = strip }))
             .With(new GameProgressBarWidthChange { progressBar = strip, startWidth = 0, endWidth = BarWidth - HeadSide - 2 * HeadRoom });
     }

@@ -6,7 +6,7 @@ public static class LoseScreen
             Kit.Dimmer().AsBase(out var background),
             Kit.Group("Room", UiRect.Fill(top: Kit.ProgressRoom, bottom: Kit.BannerHeight), Kit.Group("Sheet", UiRect.Centre(900, 920),
                 Kit.Group("Oops", UiRect.Top(900, 700),
-                    Kit.Icon(UiRect.Top(400, 400, 20), Icons.Head).Turned(z: 160).With(Motions.Breathing()),
+                    Showcase.PlayersHead(UiRect.Top(400, 400, 20)).Turned(z: 160).With(Motions.Breathing()),
                     DizzyStars(UiRect.Top(520, 520, -40)),
                     Kit.Ribbon(UiRect.Bottom(640, 200, 70), "OOPS!", Palette.Danger),
                     Kit.Text(UiRect.BottomRow(70), "Keep your head up!", 58)).AsBase(out var oops),

@@ -11,6 +11,10 @@ public static class Showcase
     /// <summary>With the head that is on the preview's stage.</summary>
     public static Node Turning(UiRect rect) => Lit(rect, SkinPreview.Window(UiRect.Fill()));
 
+    /// <summary>The player's own head, as the store pictures it.</summary>
+    public static Node PlayersHead(UiRect rect) =>
+        Kit.Icon(rect, null).Named("Head").With(out Image picture).With(new SkinDependentPicture { image = picture });
+
     public static Node Lit(UiRect rect, params IEnumerable<Node> head) => Kit.Group("Showcase", rect,
     [
         Kit.Sunburst(UiRect.Fill(-40), Rgba.White with { A = 0.6f }).With(new Rotator { angularVelocity = new(0, 0, RaySpeed) }),

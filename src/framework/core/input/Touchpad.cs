@@ -1,8 +1,13 @@
 namespace Marrowkit.Core;
 
-/// <summary>Its axes are how far the finger has moved since they were last read, in canvas units times the sensitivity.</summary>
+/// <summary>
+/// Its axes are how fast the finger moves: the canvas units that it crossed in the frame, as if the frame had lasted a sixtieth
+/// of a second of game time, times the sensitivity. So a drag pushes by its length alone, at any frame rate and in slow motion.
+/// </summary>
 public sealed class Touchpad : SmartInput
 {
+    const float ReferenceFrameTime = 1 / 60f;
+
     public float horizontalSensitivity = 1;
     public float verticalSensitivity = 1;
 
@@ -18,9 +23,10 @@ public sealed class Touchpad : SmartInput
 
     protected override void OnPointerUp() => currentDelta = Vector2.Zero;
 
+    // While game time stands still, nothing moves, and a drag then pushes nothing.
     static float Take(ref float distance)
     {
-        var taken = distance;
+        var taken = Clock.DeltaTime > 0 ? distance * (ReferenceFrameTime / Clock.DeltaTime) : 0;
         distance = 0;
         return taken;
     }

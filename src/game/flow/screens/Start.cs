@@ -3,7 +3,7 @@ namespace Fenwobble.UI;
 /// <summary>The menu, shown over the rolling head until the first tap.</summary>
 public sealed class Start : CanvasElement
 {
-    /// <summary>What the very first level and the events show in place of the whole menu.</summary>
+    /// <summary>What the very first level, the events and a skin's trial show in place of the whole menu.</summary>
     public required Node firstLevelHolder;
 
     public required Node defaultHolder;
@@ -51,7 +51,7 @@ public sealed class Start : CanvasElement
         LavaModeEvents.AfterGenerationPreReset += InstantShow;
         Events.ExitGameState += InstantHide;
         LavaModeEvents.ExitState += InstantHide;
-        Events.RequestAdWatchSkinTryApproved += _ => defaultHolder.SetActive(false);
+        Events.RequestAdWatchSkinTryApproved += _ => ShowBare();
     }
 
     public void OnSettingsClick() => OpenSettings();
@@ -93,6 +93,13 @@ public sealed class Start : CanvasElement
     void TryShowIfGameState()
     {
         if (GlobalGameManager.GetInstance().IsGameState()) Show();
+    }
+
+    // The skin on trial is for the coming level, so the menu offers no way elsewhere; its hint still shows the way on.
+    void ShowBare()
+    {
+        defaultHolder.SetActive(false);
+        firstLevelHolder.SetActive(true);
     }
 
     void ActualizeHolder()

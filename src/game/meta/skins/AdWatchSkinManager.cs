@@ -21,12 +21,14 @@ public sealed class AdWatchSkinManager : BaseSingleton<AdWatchSkinManager>
     public int GetNeededWatchCountForSkin(int skinHash) =>
         GetAdWatchSkinSetting(skinHash).adsTimes - GetAdWatchedCountForSkin(skinHash);
 
+    /// <summary>Keeps the records of skins that this version does not know, which a newer one wrote.</summary>
     public void IncrementAdWatchCountOnSkin(int skinHash, int count = 1)
     {
         var skin = GetAdWatchSkinSetting(skinHash);
-        var infos = GetInfos();
-        if (Find(infos, skin.skinHash) is { } info) info.adWatchCount += count;
-        else infos = [.. infos, new(skin.skinHash, count)];
+        var watched = GetAdWatchedCountForSkin(skin.skinHash) + count;
+        var infos = PlayerPrefsX.GetArray<AdSkinProgressionInfo>(AdWatchSkinInfosKey, []);
+        if (Find(infos, skinHash) is { } info) info.adWatchCount = watched;
+        else infos = [.. infos, new(skinHash, watched)];
         PlayerPrefsX.SetArray(AdWatchSkinInfosKey, infos);
         Prefs.SaveSoon();
     }

@@ -9,6 +9,9 @@ public sealed class LuckyWheelNewHeadUnlocked : ClickLockedScreen
     public required Base background;
     public required Base holder;
 
+    /// <summary>Pictures the skin on the button that puts it on.</summary>
+    public required Image skinIcon;
+
     int skinHash;
     bool hideAfterClick;
     Action? clickAction;
@@ -54,6 +57,7 @@ public sealed class LuckyWheelNewHeadUnlocked : ClickLockedScreen
     void OnSkinUnlocked(int hash, bool hidesAfterClick, Action? afterClick)
     {
         (skinHash, hideAfterClick, clickAction) = (hash, hidesAfterClick, afterClick);
+        skinIcon.Picture = SkinManager.GetInstance().GetSkinSpriteByHash(hash);
         Show();
     }
 
