@@ -52,11 +52,11 @@ public static partial class MainLevels
 
     /// <summary>Rakes. Hop early and they never stir.</summary>
     static Course MindYourStep() => new Course(tickets: 1)
-        .Ground(4).Rake().Coins(Arc(5), x: -1.5f)
-        .Ground(6).Rake().Coins(Arc(5), x: -1.5f)
+        .Ground(4).Rake(lift: 35).Coins(Arc(5), x: -1.5f)
+        .Ground(6).Rake(lift: 35).Coins(Arc(5), x: -1.5f)
         .Ground(4).Ditch(6, depth: 1).Coins(LongArc(6))
         .Ground(6).Spring(8).Step(4.5f)
-        .Ground(7).Rake().Coins(Arc(5), x: -1.5f)
+        .Ground(7).Rake(lift: 35).Coins(Arc(5), x: -1.5f)
         .Ground(7).Gap(4, rise: -3).Coins(LongArc(6))
         .Ground(9);
 
