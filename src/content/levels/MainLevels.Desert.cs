@@ -27,12 +27,12 @@ public static partial class MainLevels
         .Ramp(7, -5).Coins(Row(5))
         .Ground(3);
 
-    /// <summary>Buttons. For once it pays to stay on the ground, and the coins say so.</summary>
+    /// <summary>Drawbridges, lowered by buttons. For once it pays to stay on the ground, and the coins say so.</summary>
     static Course PressHere() => new Course()
         .Ground(10).Coins(Row(2))
         .Forgiving(course => course.Ground(2).Bridge(5).Coins(Row(4)).Ground(1))
         .Ground(3).Wall(height: 1).Coins(Arc(5))
-        .Ground(6).CrateStep(3.5f).Coins(Column(3), x: -1, y: -1.5f)
+        .Ground(6).Ramp(10, 3).Coins(Row(5))
         .Ground(5).Ceiling(2.2f).Coins(Row(3))
         .Bridge(7).Coins(Row(6))
         .Ground(2).Ramp(5, -3).Coins(Row(4))
