@@ -16,7 +16,7 @@ public static partial class MainLevels
         .Ground(4)
         .Ditch(3, depth: 1).Coins(Arc(5))
         .Ground(3)
-        .Ramp(5, 2).Coins(Row(3))
+        .Ramp(7, 2).Coins(Row(3))
         .Drop(2).Ground(7).Coins(Ring(7), x: -0.5f, y: 2.5f)
         .Wall(height: 1).Coins(Arc(5))
         .Ground(7);
