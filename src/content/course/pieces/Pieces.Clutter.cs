@@ -114,7 +114,7 @@ public static partial class Pieces
         }, x + (index - (count - 1) / 2f) * 0.8f));
 
     /// <summary>Stands on the last piece, and throws back whoever touches it.</summary>
-    public static Course Cactus(this Course course, float x = 0, float height = 1.8f)
+    public static Course Cactus(this Course course, float x = 0, float height = 1.8f, float push = 900)
     {
         const float radius = 0.42f;
         return course.Over(new Node("Cactus")
@@ -127,7 +127,7 @@ public static partial class Pieces
             },
             Look($"Cactus {height}", Plant, new(Hurts)),
             new Node("Spines") { Look($"Spines {height}", Spines) },
-            new PushableCactus { force = 900 },
+            new PushableCactus { force = push },
         }, x);
 
         Model Plant()
