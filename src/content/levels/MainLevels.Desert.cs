@@ -11,7 +11,7 @@ public static partial class MainLevels
         .Ground(9).Kerb().Ground(2).Cactus(push: 350).Coins(Arc(5))
         .Ramp(8, 2.5f).Coins(Row(4))
         .Ground(9).Kerb().Ground(3).Cactus(x: -0.6f, height: 1.4f, push: 350).Cactus(x: 1.1f, push: 350).Coins(LongArc(6), x: 0.3f)
-        .Ground(4).Kerb().Gap(2.5f, rise: -2.5f).Coins(Arc(5))
+        .Ground(4).Kerb().Gap(2, rise: -2.5f).Coins(Arc(5))
         .Ground(11).Kerb().Ground(2).Cactus(push: 350).Coins(Column(3), y: 2)
         .Ground(5).Coins(Row(3));
 
@@ -22,8 +22,8 @@ public static partial class MainLevels
         .Ground(6).Kerb().Ground(2).Cactus(height: 1.4f, push: 350).Coins(Arc(5))
         .Ground(4).Lift(8).Coins(Column(5), x: -0.8f, y: -7)
         .Ground(2).Boxes().Ground(4)
-        .Kerb().Gap(3, rise: -3.5f).Coins(Arc(5)).Ground(9)
-        .Kerb().Gap(2.5f, rise: -3.5f).Coins(Arc(5)).Ground(8)
+        .Kerb().Gap(2.5f, rise: -3.5f).Coins(Arc(5)).Ground(9)
+        .Kerb().Gap(2, rise: -3.5f).Coins(Arc(5)).Ground(8)
         .Ramp(7, -5).Coins(Row(5))
         .Ground(3);
 
@@ -33,7 +33,8 @@ public static partial class MainLevels
         .Forgiving(course => course.Ground(2).Bridge(5).Coins(Row(4)).Ground(1))
         .Ground(3).Wall(height: 1).Coins(Arc(5))
         .Ground(6).Ramp(10, 3).Coins(Row(5))
-        .Ground(5).Ceiling(2.2f).Coins(Row(3))
+        .Ground(7).Ceiling(2.2f).Coins(Row(3))
+        .Put(Terrain.Block(2.5f, 1), y: 3.2f)
         .Bridge(7).Coins(Row(6))
         .Ground(2).Ramp(5, -3).Coins(Row(4))
         .Ground(2);
