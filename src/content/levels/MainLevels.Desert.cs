@@ -66,8 +66,8 @@ public static partial class MainLevels
         .Ground(11)
         .Forgiving(course => course.Ground(3).Wagon(8).Coins(Row(5), y: 0.4f).Ground(2))
         .Ground(6)
-        .Kerb().Gap(3, rise: -3).Coins(Arc(5)).Ground(6)
-        .Kerb().Gap(3, rise: -3).Coins(Arc(5)).Ground(8)
+        .Kerb().Gap(2.5f, rise: -3).Coins(Arc(5)).Ground(6)
+        .Kerb().Gap(2.5f, rise: -3).Coins(Arc(5)).Ground(8)
         .Forgiving(course => course.Ground(2).Wagon(10).Coins(Row(7), y: 0.4f).Ground(2))
         .Ground(10).Kerb().Ground(2).Cactus(height: 1.4f, push: 350).Coins(Arc(5))
         .Ground(4);
