@@ -33,9 +33,8 @@ public static partial class MainLevels
         .Forgiving(course => course.Ground(2).Bridge(5).Coins(Row(4)).Ground(1))
         .Ground(3).Wall(height: 1).Coins(Arc(5))
         .Ground(6).Ramp(10, 3).Coins(Row(5))
-        .Ground(7).Ceiling(2.2f).Coins(Row(3))
-        .Put(Terrain.Block(2.5f, 1), y: 3.2f)
-        .Bridge(7).Coins(Row(6))
+        .Ground(5).Ceiling(2.2f).Coins(Row(3))
+        .Bridge(4.5f).Coins(Row(5))
         .Ground(2).Ramp(5, -3).Coins(Row(4))
         .Ground(2);
 
