@@ -47,7 +47,7 @@ public static partial class MainLevels
         .Ramp(12, -6).Coins(Row(8))
         .Glass().Boxes(4).Ramp(7, -3).Coins(Row(4)).Glass()
         .ResumeInput()
-        .Ground(6).Kerb().Gap(2.5f, rise: -2.5f).Coins(Arc(5))
+        .Ground(6).Kerb().Gap(2, rise: -2.5f).Coins(Arc(5))
         .Ground(7);
 
     /// <summary>Rakes. Hop early and they never stir.</summary>
@@ -57,7 +57,7 @@ public static partial class MainLevels
         .Ground(4).Ditch(6, depth: 1).Coins(LongArc(6))
         .Ground(6).Spring(8).Step(4.5f)
         .Ground(7).Rake(lift: 35).Coins(Arc(5), x: -1.5f)
-        .Ground(7).Gap(4, rise: -3).Coins(LongArc(6))
+        .Ground(7).Gap(3.5f, rise: -3).Coins(LongArc(6))
         .Ground(9);
 
     /// <summary>The canyon: from pillar to pillar, and over the widest part by wagon.</summary>
