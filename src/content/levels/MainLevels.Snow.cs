@@ -9,7 +9,7 @@ public static partial class MainLevels
     static Course ThinIce() => new Course()
         .Ground(3).Lift(5).Coins(Column(4), x: -0.8f, y: -4).Ground(4).Coins(Row(3))
         .Ramp(10, -4).Coins(Row(6)).Glass(6)
-        .Ground(5).Gap(3, rise: -1).Coins(Arc(5))
+        .Ground(7).Gap(2.5f, rise: -1).Coins(Arc(5))
         .Ground(4).Glass().Ramp(9, -4).Coins(Row(5))
         .Ground(4).Wall(height: 1).Coins(Column(3), y: 1.5f)
         .Ground(4).Glass(7).Glass(7).Coins(Row(6), x: -1.5f)
