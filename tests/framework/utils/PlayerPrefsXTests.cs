@@ -82,8 +82,10 @@ public sealed class PlayerPrefsXTests : TestWorld
         Assert.Equal(4, defaults[0].hash);
     }
 
+    // What the game uses instead: the default, the nearest usable value, or the form's own reading, as off for a switch of 2.
     [Theory]
     [InlineData("bool", "yes", "True")]
+    [InlineData("bool", 2, "False")]
     [InlineData("int", 1.5f, "7")]
     [InlineData("range", -4, "0")]
     [InlineData("range", int.MaxValue, "10")]
@@ -100,7 +102,7 @@ public sealed class PlayerPrefsXTests : TestWorld
     [InlineData("list", """{"list":[1,2]}""", "9")]
     [InlineData("array", """{"array":[1,4,null,2]}""", "1 2")]
     [InlineData("record", """{"hash":"x"}""", "-1")]
-    public void An_unusable_value_reads_as_its_default_warns_once_and_stays(string form, object stored, string expected)
+    public void An_unusable_value_reads_as_what_the_game_can_use_warns_once_and_stays(string form, object stored, string expected)
     {
         var date = new DateTime(2020, 1, 1);
         Func<string> read = form switch

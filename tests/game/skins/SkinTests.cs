@@ -88,7 +88,7 @@ public sealed class SkinTests : TestWorld
     }
 
     [Fact]
-    public void An_ad_watch_skin_that_became_cheaper_than_what_was_watched_unlocks_with_the_next_ad()
+    public void An_ad_watch_skin_that_became_cheaper_than_what_was_watched_is_not_won_by_ads_but_a_prize_still_gives_it()
     {
         Wake();
         var skin = Catalogue.adWatchSettings[0];
@@ -96,8 +96,11 @@ public sealed class SkinTests : TestWorld
         skin.adsTimes = 2;
 
         AdWatch.OnWatchedAdOnSkin(skin.skinHash);
+        Assert.False(Owner.IsSkinUnlockedByHash(skin.skinHash));
 
-        Assert.Equal(skin.skinHash, Owner.GetCurrentSkinHash());
+        AdWatch.ForceUnlockSkin(skin.skinHash);
+        Assert.True(Owner.IsSkinUnlockedByHash(skin.skinHash));
+        Assert.Equal(0, Owner.GetCurrentSkinHash());
     }
 
     [Fact]

@@ -86,6 +86,8 @@ public sealed class UnusableValueTests
             _ => $"left at {AnalyticsManagerCorvantisGames.GetInstance().GetLevelLeftData().progress}",
         [FakePlayerNameManager.FakePlayerNameKey] = _ => FakePlayerNameManager.GetInstance().GetPlayerName(),
         [FirebaseManager.PreviousApplicationVersionKey] = game => $"{game.Reports("low_value").Count > 0} low value",
+
+        [IdleArcadeUnlocksManager.UnlockedHashesKey] = _ => PadX(),
     };
 
     /// <summary>What depends on designer data, worked out from it when the game runs.</summary>
@@ -171,7 +173,8 @@ public sealed class UnusableValueTests
         Add(AdWatchSkinManager.AdWatchSkinInfosKey, BadJson, "0 ads", "0 ads", "0 ads");
         Add(LuckyWheelManager.SkinHashesKey, BadJson, "@day 0 skins", "@day 0 skins", "@day 0 skins");
         Add(PlayerPrefsKeys.MissionsIndexesKey, BadJson, "@every slot", "@every slot", "@every slot");
-        Add(IdleArcadeUnlocksManager.UnlockedHashesKey, BadJson);
+        Add(IdleArcadeUnlocksManager.UnlockedHashesKey, BadJson, "x bought False, paid 0", "x bought False, paid 0",
+            "x bought False, paid 0");
         Add(AnalyticsManagerCorvantisGames.LeaveProgressKey, [BadJson[0], """{"progress":"half"}""", BadJson[2]],
             "left at -1", "left at -1", "left at -1");
         Add(SkinManager.UnlockedSkinsHashesKey, [$$"""{"array":[{{UnknownHash}}]}"""], "");
@@ -180,7 +183,8 @@ public sealed class UnusableValueTests
         Add(AdWatchSkinManager.AdWatchSkinInfosKey,
             [$$"""{"array":[{"skinHash":{{UnknownHash}},"adWatchCount":1}]}""", """{"array":[[1,2]]}"""], "0 ads", "0 ads");
         Add(PlayerPrefsKeys.MissionsIndexesKey, ["""{"list":[0,0,99]}"""], "@every slot");
-        Add(IdleArcadeUnlocksManager.UnlockedHashesKey, ["""{"list":[{"hash":"x","isUnlocked":true,"spentCoinsCount":-5}]}"""]);
+        Add(IdleArcadeUnlocksManager.UnlockedHashesKey, ["""{"list":[{"hash":"x","isUnlocked":true,"spentCoinsCount":-5}]}"""],
+            "x bought True, paid 0");
         Add(FakePlayerNameManager.FakePlayerNameKey, [5], "YOU");
         Add(FirebaseManager.PreviousApplicationVersionKey, [5], "True low value");
         return table;
@@ -241,6 +245,13 @@ public sealed class UnusableValueTests
 
     static string MissionValue(string key) =>
         $"{MissionManager.GetInstance().GetMissions().Find(mission => mission.GetPlayerPrefsKey() == key)?.GetCurrentValue()}";
+
+    // The park is not on the way, but its pads read their records afresh at every ask.
+    static string PadX()
+    {
+        var pads = new IdleArcadeUnlocksManager();
+        return $"x bought {pads.IsUnlocked("x")}, paid {pads.GetSpentCoinsAmount("x")}";
+    }
 
     static string SkinsOnTheWheel() => $"{Wheel.GetTodayRewards().OfType<SkinReward>().Count()} skins";
 

@@ -16,8 +16,8 @@ public sealed record Court(int ScoreToWin, float PlayerHalf, float BotHalf, floa
     const float BoardsDepth = -4;
 
     /// <summary>Where the boards stand while a result screen is shown: either side of its ball, seen by the win and lose cameras.</summary>
-    static readonly Vector3 OurResultPlace = new(-5, 3.2f, 1);
-    static readonly Vector3 TheirResultPlace = new(2, 3.2f, 0);
+    static readonly Vector3 OurResultPlace = new(-5, 2.6f, 1);
+    static readonly Vector3 TheirResultPlace = new(2, 2.6f, 0);
 
     /// <summary>A hop that brushes a wall must not cling to it.</summary>
     static Surface2D Slippery => new() { Friction = 0 };

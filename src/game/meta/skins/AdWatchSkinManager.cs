@@ -33,10 +33,11 @@ public sealed class AdWatchSkinManager : BaseSingleton<AdWatchSkinManager>
         Prefs.SaveSoon();
     }
 
+    /// <summary>Unlocks with the ad that leaves exactly none to watch; a count already past the price never does.</summary>
     public void OnWatchedAdOnSkin(int skinHash)
     {
         IncrementAdWatchCountOnSkin(skinHash);
-        if (GetNeededWatchCountForSkin(skinHash) <= 0) SkinManager.GetInstance().UnlockAndSelect(skinHash);
+        if (GetNeededWatchCountForSkin(skinHash) == 0) SkinManager.GetInstance().UnlockAndSelect(skinHash);
     }
 
     /// <summary>Gives the skin as a prize, without putting it on.</summary>
