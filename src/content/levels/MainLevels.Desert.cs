@@ -7,57 +7,57 @@ public static partial class MainLevels
 {
     /// <summary>Cacti, alone and then in rows.</summary>
     static Course PricklyPear() => new Course()
-        .Ground(8).Cactus(x: 2, height: 1.4f).Coins(Arc(5), x: 2)
-        .Ground(12).Cactus(x: 3).Coins(Arc(5), x: 3)
+        .Ground(6).Kerb().Ground(2).Cactus(height: 1.4f, push: 350).Coins(Arc(5))
+        .Ground(9).Kerb().Ground(2).Cactus(push: 350).Coins(Arc(5))
         .Ramp(8, 2.5f).Coins(Row(4))
-        .Ground(12).Cactus(x: 0.5f, height: 1.4f).Cactus(x: 2.2f).Coins(LongArc(6), x: 1.4f)
-        .Ground(4).Kerb().Gap(2.5f, rise: -2.5f).Coins(Arc(5))
-        .Ground(13).Cactus(x: 3, height: 2.4f).Coins(Column(3), x: 3, y: 2.5f)
+        .Ground(9).Kerb().Ground(3).Cactus(x: -0.6f, height: 1.4f, push: 350).Cactus(x: 1.1f, push: 350).Coins(LongArc(6), x: 0.3f)
+        .Ground(4).Kerb().Gap(2, rise: -2.5f).Coins(Arc(5))
+        .Ground(11).Kerb().Ground(2).Cactus(push: 350).Coins(Column(3), y: 2)
         .Ground(5).Coins(Row(3));
 
     /// <summary>Up a mesa by two lifts, and down its far side in leaps.</summary>
     static Course GoingUp() => new Course(tickets: 1)
         .Ground(5).Coins(Row(3))
         .Lift(5).Coins(Column(3), x: -0.8f, y: -4)
-        .Ground(8).Cactus(x: 1.5f, height: 1.4f).Coins(Arc(5), x: 1.5f)
+        .Ground(6).Kerb().Ground(2).Cactus(height: 1.4f, push: 350).Coins(Arc(5))
         .Ground(4).Lift(8).Coins(Column(5), x: -0.8f, y: -7)
         .Ground(2).Boxes().Ground(4)
-        .Kerb().Gap(3, rise: -3.5f).Coins(Arc(5)).Ground(9)
-        .Kerb().Gap(2.5f, rise: -3.5f).Coins(Arc(5)).Ground(8)
+        .Kerb().Gap(2.5f, rise: -3.5f).Coins(Arc(5)).Ground(9)
+        .Kerb().Gap(2, rise: -3.5f).Coins(Arc(5)).Ground(8)
         .Ramp(7, -5).Coins(Row(5))
         .Ground(3);
 
-    /// <summary>Buttons. For once it pays to stay on the ground, and the coins say so.</summary>
+    /// <summary>Drawbridges, lowered by buttons. For once it pays to stay on the ground, and the coins say so.</summary>
     static Course PressHere() => new Course()
         .Ground(10).Coins(Row(2))
         .Forgiving(course => course.Ground(2).Bridge(5).Coins(Row(4)).Ground(1))
-        .Ground(3).Wall(height: 2).Coins(Arc(5))
-        .Ground(6).CrateStep(3.5f).Coins(Column(3), x: -1, y: -1.5f)
+        .Ground(3).Wall(height: 1).Coins(Arc(5))
+        .Ground(6).Ramp(10, 3).Coins(Row(5))
         .Ground(5).Ceiling(2.2f).Coins(Row(3))
-        .Bridge(7).Coins(Row(6))
+        .Bridge(4.5f).Coins(Row(5))
         .Ground(2).Ramp(5, -3).Coins(Row(4))
         .Ground(2);
 
     /// <summary>A breather: over a pyramid, up by escalator and down hands-free through whatever stands in the way.</summary>
     static Course PyramidScheme() => new Course()
-        .Ground(4).Step(1.5f).Ground(5).Coins(Row(3))
+        .Ground(4).Step(1).Ground(5).Coins(Row(3))
         .Escalator(11, 6).Coins(Row(7), y: 0.3f)
-        .Ground(4).Wall(height: 1.5f).Coins(Ring(6), y: 1.8f).Ground(4)
+        .Ground(4).Wall(height: 1).Coins(Ring(6), y: 1.3f).Ground(4)
         .StopInput()
         .Ramp(12, -6).Coins(Row(8))
         .Glass().Boxes(4).Ramp(7, -3).Coins(Row(4)).Glass()
         .ResumeInput()
-        .Ground(6).Kerb().Gap(2.5f, rise: -2.5f).Coins(Arc(5))
+        .Ground(6).Kerb().Gap(2, rise: -2.5f).Coins(Arc(5))
         .Ground(7);
 
     /// <summary>Rakes. Hop early and they never stir.</summary>
     static Course MindYourStep() => new Course(tickets: 1)
-        .Ground(4).Rake().Coins(Arc(5), x: -1.5f)
-        .Ground(6).Rake().Coins(Arc(5), x: -1.5f)
-        .Ground(4).Ditch(6, depth: 2).Cactus(x: 0.3f, height: 1.4f).Coins(LongArc(6))
+        .Ground(4).Rake(lift: 35).Coins(Arc(5), x: -1.5f)
+        .Ground(6).Rake(lift: 35).Coins(Arc(5), x: -1.5f)
+        .Ground(4).Ditch(6, depth: 1).Coins(LongArc(6))
         .Ground(6).Spring(8).Step(4.5f)
-        .Ground(7).Rake().Coins(Arc(5), x: -1.5f)
-        .Ground(7).Gap(4, rise: -3).Coins(LongArc(6))
+        .Ground(7).Rake(lift: 35).Coins(Arc(5), x: -1.5f)
+        .Ground(7).Gap(3.5f, rise: -3).Coins(LongArc(6))
         .Ground(9);
 
     /// <summary>The canyon: from pillar to pillar, and over the widest part by wagon.</summary>
@@ -65,9 +65,9 @@ public static partial class MainLevels
         .Ground(11)
         .Forgiving(course => course.Ground(3).Wagon(8).Coins(Row(5), y: 0.4f).Ground(2))
         .Ground(6)
-        .Kerb().Gap(3, rise: -3).Coins(Arc(5)).Ground(6)
-        .Kerb().Gap(3, rise: -3).Coins(Arc(5)).Ground(8)
+        .Kerb().Gap(2.5f, rise: -3).Coins(Arc(5)).Ground(6)
+        .Kerb().Gap(2.5f, rise: -3).Coins(Arc(5)).Ground(8)
         .Forgiving(course => course.Ground(2).Wagon(10).Coins(Row(7), y: 0.4f).Ground(2))
-        .Ground(12).Cactus(x: 2.5f).Coins(Arc(5), x: 2.5f)
+        .Ground(10).Kerb().Ground(2).Cactus(height: 1.4f, push: 350).Coins(Arc(5))
         .Ground(4);
 }

@@ -16,7 +16,7 @@ public static partial class MainLevels
         .Ground(4)
         .Ditch(3, depth: 1).Coins(Arc(5))
         .Ground(3)
-        .Ramp(5, 2).Coins(Row(3))
+        .Ramp(7, 2).Coins(Row(3))
         .Drop(2).Ground(7).Coins(Ring(7), x: -0.5f, y: 2.5f)
         .Wall(height: 1).Coins(Arc(5))
         .Ground(7);
@@ -24,7 +24,7 @@ public static partial class MainLevels
     /// <summary>Gaps: first with a floor, then with second chances, then in earnest.</summary>
     static Course MindTheGap() => new Course()
         .Ground(4)
-        .Ditch(3, depth: 1.5f).Coins(Arc(5))
+        .Ditch(3, depth: 1).Coins(Arc(5))
         .Ground(3)
         .Forgiving(course => course.Ground(8).Gap(2.5f, rise: -1).Coins(Arc(5)).Ground(3))
         .Ground(6).Coins(Row(3))
@@ -40,7 +40,7 @@ public static partial class MainLevels
         .Forgiving(course => course.Ground(2).Coins(Row(3)).SlideLesson(lesson => lesson
             .Ground(4).Gap(1.5f, rise: -1.5f).Coins(Arc(5, top: 5.5f)).Ground(1)))
         .Ground(8)
-        .Ditch(5, depth: 1.5f).Coins(LongArc(6))
+        .Ditch(5, depth: 1).Coins(LongArc(6))
         .Ground(12).Ledge(4, height: 3, x: 2).Coins(Row(3), x: 2, y: 3)
         .Ground(3)
         .Forgiving(course => course.Ground(3).Gap(4, rise: -2).Coins(LongArc(6)).Ground(3))

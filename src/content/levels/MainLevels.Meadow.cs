@@ -10,7 +10,7 @@ public static partial class MainLevels
         .Ground(5).Reeds(4)
         .Spring(7).Coins(Column(5), x: 1.2f, y: 1.5f)
         .Ground(6)
-        .Wall(height: 1.5f).Coins(Arc(5))
+        .Wall(height: 1).Coins(Arc(5))
         .Ground(6)
         .Spring(8).Coins(Column(4), x: 1.2f, y: 3).Step(4)
         .Ground(7).Coins(Row(3))
@@ -24,7 +24,7 @@ public static partial class MainLevels
     static Course BullInAToyShop() => new Course(tickets: 1)
         .Ground(2).Boxes().Coins(Row(3), y: 3)
         .Ground(2).Dominoes(7).Coins(Row(5), y: 2)
-        .Ground(3).Wall(height: 1.5f).Coins(Arc(5))
+        .Ground(3).Wall(height: 1).Coins(Arc(5))
         .Ground(5).Ball(x: 1.5f)
         .Ramp(8, -3).Coins(Row(5))
         .Glass().Ground(1).Glass().Coins(Row(2), x: -1)
@@ -34,11 +34,11 @@ public static partial class MainLevels
 
     /// <summary>The flipper: first over grass, then over a gap with a net, then twice in earnest.</summary>
     static Course Swat() => new Course()
-        .Ground(3).Wall(height: 1.5f).Coins(Arc(5))
+        .Ground(3).Wall(height: 1).Coins(Arc(5))
         .Ground(7).Flipper()
         .Ground(10).Coins(Arc(5, span: 9), x: -2)
-        .Forgiving(course => course.Ground(4).Flipper().Gap(3, rise: -1.5f).Coins(Arc(5, span: 8)).Ground(4))
-        .Ground(6).Step(2).Ground(7).Coins(Row(3))
+        .Forgiving(course => course.Ground(4).Flipper().Gap(2.5f, rise: -1).Coins(Arc(5, span: 8)).Ground(4))
+        .Ground(6).Step(1).Ground(7).Coins(Row(3))
         .Flipper(10).Gap(2.5f, rise: -4).Coins(LongArc(6))
         .Ground(11).Flipper().Gap(2.5f, rise: -4).Coins(Arc(5, span: 8))
         .Ground(10).Reeds(4, x: 2);

@@ -114,7 +114,7 @@ public static partial class Pieces
         }, x + (index - (count - 1) / 2f) * 0.8f));
 
     /// <summary>Stands on the last piece, and throws back whoever touches it.</summary>
-    public static Course Cactus(this Course course, float x = 0, float height = 1.8f)
+    public static Course Cactus(this Course course, float x = 0, float height = 1.8f, float push = 900)
     {
         const float radius = 0.42f;
         return course.Over(new Node("Cactus")
@@ -127,7 +127,7 @@ public static partial class Pieces
             },
             Look($"Cactus {height}", Plant, new(Hurts)),
             new Node("Spines") { Look($"Spines {height}", Spines) },
-            new PushableCactus { force = 900 },
+            new PushableCactus { force = push },
         }, x);
 
         Model Plant()
@@ -146,7 +146,8 @@ public static partial class Pieces
     }
 
     /// <summary>Lies in wait, and springs up in the face of whoever comes near.</summary>
-    public static Course Rake(this Course course)
+    /// <param name="lift">Degrees that the handle rises. Raised lower than upright, it is a slope that a hop slides up.</param>
+    public static Course Rake(this Course course, float lift = 82)
     {
         const float length = 2.7f;
         return course.Ground(length + 2).Over(new Node("Rake")
@@ -155,7 +156,7 @@ public static partial class Pieces
             {
                 new Body2D { Mass = 1 },
                 new BoxCollider2D { Size = new(length, 0.18f), Offset = new(length / 2, 0), Surface = Slippery },
-                new HingeJoint2D { Limits = (0, 82), MotorSpeed = 520, MaxMotorTorque = 900 }.As(out var hinge),
+                new HingeJoint2D { Limits = (0, lift), MotorSpeed = 520, MaxMotorTorque = 900 }.As(out var hinge),
                 Look("Rake", () =>
                 [
                     Shapes.Rod(Vector3.Zero, new(length, 0, 0), 0.13f, Hurts, 7).Striped(Vector3.UnitX, 0.45f, Marking),
