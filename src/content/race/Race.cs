@@ -9,12 +9,13 @@ public static class Race
         new LeaderBoardManager(),
         new FakePlayerNameManager(),
         new RandomNameAndCountryManager { countries = [.. Flags.All] },
-        Bot(lane: -0.95f, pace: 0.8f),
-        Bot(lane: 0.55f, pace: 1),
-        Bot(lane: 1.05f, pace: 1.2f),
+        Bot(lane: -0.95f, pace: 0.75f),
+        Bot(lane: 0.55f, pace: 0.9f),
+        Bot(lane: 1.05f, pace: 1.05f),
     };
 
     // All bots start at one spot under one set of rules. Their pace sets them apart, and each is drawn in a lane of its own.
+    // Only the quickest outrolls the player: one who loses a few seconds at an obstacle can still come first.
     static Node Bot(float lane, float pace)
     {
         var rig = CharacterRig.Bot().OnLayer(PhysicsLayers.Bots).InBotSkin().With(out Character bot);
