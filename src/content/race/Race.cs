@@ -9,9 +9,9 @@ public static class Race
         new LeaderBoardManager(),
         new FakePlayerNameManager(),
         new RandomNameAndCountryManager { countries = [.. Flags.All] },
-        Bot(lane: -0.95f, pace: 0.75f),
-        Bot(lane: 0.55f, pace: 0.9f),
-        Bot(lane: 1.05f, pace: 1.05f),
+        Bot(lane: -0.95f, pace: 0.8f),
+        Bot(lane: 0.55f, pace: 0.95f),
+        Bot(lane: 1.05f, pace: 1.12f),
     };
 
     // All bots start at one spot under one set of rules. Their pace sets them apart, and each is drawn in a lane of its own.
