@@ -19,7 +19,7 @@ public static class Courts
     static Node Breeze() => new Node("Breeze", 0, 8.2f)
     {
         new BoxCollider2D { Size = new(12, 2.6f), IsZone = true },
-        new AreaEffector2D { Force = -0.09f },
+        new AreaEffector2D { Force = -0.07f },
         new Node("Gusts", 7, 0, 1)
         {
             new Particles(Shapes.Flat(Outlines.Rectangle(1, 0.06f, 0.029f), White).Bake(), Material.Unlit)
