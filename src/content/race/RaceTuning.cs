@@ -20,8 +20,8 @@ public static class RaceTuning
         { "TextFiles/names", Names },
     };
 
-    // A bot that is behind hops all the time, one just ahead after short rests, and one far ahead only at obstacles, so that
-    // a bot that has got away does not run off with the race.
+    // A bot that is behind hops all the time, one just ahead after short rests, and one far ahead at obstacles and whenever it
+    // can: a newcomer has to race for first place.
     static FakeMultiplayerSettings Bots() => new()
     {
         placeFollowers = PlaceMarkers.All,
@@ -41,7 +41,7 @@ public static class RaceTuning
             beforePlayerRadius2 = Band<RadiusSettings>(new(), radius: 4.5f, chases: false),
             afterPlayerRadius1 = Band(
                 new AfterPlayerRadius1 { randomTimeToJump = new(0.3f, 1), randomJumpSettings = Leap() }, radius: 8, chases: false),
-            afterPlayerRadius2 = Band<RadiusSettings>(new(), radius: 14, chases: false),
+            afterPlayerRadius2 = Band<RadiusSettings>(new(), radius: 14, chases: true),
         },
     };
 
