@@ -4,6 +4,10 @@ static class Figures
 {
     public static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
 
+    /// <param name="where">What the game was doing when the figure was taken.</param>
+    public static void Print(string name, double value, string where) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##} ({where})"));
+
     public static double Percentile(IEnumerable<double> samples, int percent)
     {
         var sorted = samples.Order().ToList();

@@ -6,6 +6,12 @@ if (args is [Novices.Command, ..])
     return;
 }
 
+if (args is [Launches.Command])
+{
+    Launches.Measure();
+    return;
+}
+
 Headless.MeasurePlay();
 Headless.MeasureResets();
 Growth.Measure();

@@ -19,10 +19,10 @@ sealed partial class RealGame : IDisposable
     readonly string dataFolder;
     readonly List<string> errorOutput = [];
 
-    RealGame(string home)
+    RealGame(Build build, string home)
     {
         dataFolder = Path.Combine(home, FenwobbleGame.Title);
-        var start = new ProcessStartInfo("dotnet", [Program]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(build.FileName, build.Arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["XDG_DATA_HOME"] = home;
         foreach (var proxy in (string[])["ALL_PROXY", "HTTP_PROXY", "HTTPS_PROXY"]) start.Environment[proxy] = DeadProxy;
         foreach (var bypass in (string[])["http_proxy", "https_proxy", "no_proxy", "NO_PROXY"]) start.Environment.Remove(bypass);
@@ -48,26 +48,14 @@ sealed partial class RealGame : IDisposable
         }
     }
 
-    /// <summary>The desktop project's build in the configuration of this one.</summary>
-    static string Program
-    {
-        get
-        {
-            var output = new DirectoryInfo(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
-            var root = output;
-            while (root.GetFiles("Fenwobble.slnx").Length == 0) root = root.Parent ?? throw new FileNotFoundException("No repository.");
-            return Path.Combine(root.FullName, "src", "desktop", "bin", output.Parent!.Name, output.Name, "Fenwobble.dll");
-        }
-    }
-
     string LogPath => Path.Combine(dataFolder, "game.log");
     string StorePath => Path.Combine(dataFolder, "store.json");
 
     /// <summary>Makes the folder a player's who has started the game once before and answered what is asked only once.</summary>
-    public static void MakeReturningPlayer(string home)
+    public static void MakeReturningPlayer(Build build, string home)
     {
         string storePath;
-        using (var first = new RealGame(home))
+        using (var first = new RealGame(build, home))
         {
             first.Await("a store", () => File.Exists(first.StorePath));
             storePath = first.StorePath;
@@ -80,10 +68,10 @@ sealed partial class RealGame : IDisposable
 
     /// <summary>Starts the game on that folder, and waits for its menu to take a tap.</summary>
     /// <param name="seconds">From the process's start to the menu.</param>
-    public static RealGame StartToMenu(string home, out double seconds)
+    public static RealGame StartToMenu(Build build, string home, out double seconds)
     {
         var started = Stopwatch.GetTimestamp();
-        var game = new RealGame(home);
+        var game = new RealGame(build, home);
         game.Await("the menu", () => File.Exists(game.LogPath) && ReadShared(game.LogPath).Contains(ReadyLine));
         seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
         return game;

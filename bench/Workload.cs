@@ -40,34 +40,6 @@ static class Workload
     }
 
     /// <summary>
-    /// A new player's first minutes, from the menu: level 1, its win screen, the next level and the head it
-    /// earns, and then in the menu of the
-    /// level after, where the wheel opens, the store, the wheel and the missions.
-    /// </summary>
-    public static void FirstSession(Func<PlayedGame, Action<float>> instrument)
-    {
-        using var game = new PlayedGame();
-        var measured = instrument(game);
-        // The program draws its first frame behind the loading screen.
-        game.Frames();
-
-        game.RunFrame = measured;
-        foreach (var next in (int[])[2, 3])
-        {
-            game.Win();
-            game.Tap<WinScreen>("NEXT");
-            if (ProgressionSkinManager.GetInstance().HasSkinUnlockedOnCurrentLevel()) game.Tap<ProgressionSkinUnlocked>("GET IT");
-            game.AwaitPastAds(() => PlayedGame.Shows<Start>() && LevelsManager.GetLevel() == next);
-        }
-        game.Tap<Start>("STORE");
-        game.Tap<Store>("Close");
-        game.Tap<LuckyWheelButtonHolderScreen>("WHEEL");
-        game.Tap<LuckyWheel>("Close");
-        game.Tap<Start>("MISSIONS");
-        game.Tap<MissionsPopUp>("Close");
-    }
-
-    /// <summary>
     /// Has the next reset count a won level, as the win screens would. A progression skin that the level completes counts as
     /// turned down, since a head left unanswered is offered again after the reset.
     /// </summary>
@@ -93,7 +65,7 @@ static class Workload
         game.WalkTo(PlayedGame.Walker + Vector3.UnitZ * 55);
     }
 
-    static bool IsOver(EventMode mode) => mode.State.IsGameSucceed() || mode.State.IsGameLosed();
+    public static bool IsOver(EventMode mode) => mode.State.IsGameSucceed() || mode.State.IsGameLosed();
 
     static int FindBusiestLevel()
     {

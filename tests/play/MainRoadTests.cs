@@ -46,18 +46,18 @@ public class MainRoadTests
     }
 
     [Fact]
-    public void A_fall_loses_and_no_multiplier_pays_after_it()
+    public void A_fall_loses_and_a_multiplier_after_it_multiplies_the_coins_but_does_not_win()
     {
         using var game = new PlayedGame(SavedAt(level: 2));
         new TestPlayer(game, seed: 1).PlayUntil(() => ProgressManager.GetProgress() > 0.6f);
         game.RunUntil(MainMode.IsGameLosed, limit: 30);
         game.Run(2);
-        var coins = Wallet.GetCoinsCount();
-        Assert.NotEqual(0, coins);
+        var (coins, onLevel) = (Wallet.GetCoinsCount(), Wallet.GetCoinsCountOnLevel());
+        Assert.NotEqual(0, onLevel);
 
         Events.PlayerTriggeredMultiplier.Call(5);
 
-        Assert.Equal((coins, false), (Wallet.GetCoinsCount(), MainMode.IsGameSucceed()));
+        Assert.Equal((coins + 4 * onLevel, false), (Wallet.GetCoinsCount(), MainMode.IsGameSucceed()));
         game.Reset();
         Assert.Equal(2, LevelsManager.GetLevel());
     }
@@ -91,6 +91,28 @@ public class MainRoadTests
         game.AwaitMenu();
 
         Assert.Equal([("first", 1), ("during the fade-in", 1), ("during the fade-out", 1)], served);
+    }
+
+    [Fact]
+    public void A_reset_behind_the_splash_runs_in_a_frame_begun_fully_covered_and_its_long_frame_takes_none_of_the_fade_out()
+    {
+        using var game = new PlayedGame();
+        var cover = Find<Splash>().background;
+        var served = false;
+        Events.RequestSplashAction.Call(() => served = true);
+
+        var coverBefore = 0f;
+        while (!served)
+        {
+            coverBefore = cover.GetColor().A;
+            game.Frames();
+        }
+        game.FrameTime = 0.5f;
+        game.Frames();
+        game.FrameTime = 1 / 60f;
+
+        Assert.Equal((1f, 1f), (coverBefore, cover.GetColor().A));
+        game.AwaitMenu();
     }
 
     static CoinsManager Wallet => CoinsManager.GetInstance();

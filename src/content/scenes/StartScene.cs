@@ -11,10 +11,10 @@ public static class StartScene
         new LoadScreenStartScene
         {
             progressBar = bar,
-            loadTimeBeforeScene = 0.1f,
-            loadTimeAfterScene = 0.8f,
-            preLoadTimeBeforeMonetizationInitialized = 0.5f,
-            preLoadTimeBeforeDeactivate = 0.3f,
+            loadTimeBeforeScene = 0.05f,
+            loadTimeAfterScene = 0.45f,
+            preLoadTimeBeforeMonetizationInitialized = 0.3f,
+            preLoadTimeBeforeDeactivate = 0.2f,
         },
     });
 }

@@ -10,6 +10,11 @@ public sealed class CanvasStack
     /// <summary>In drawing order: the lowest first.</summary>
     public IReadOnlyList<Canvas> All => canvases;
 
+    internal bool IsRehearsalWanted { get; set; }
+
+    /// <summary>Has the painter <see cref="CanvasPainter.Rehearse"/> before it next draws: for behind a loading screen.</summary>
+    public void RehearseBeforeNextFrame() => IsRehearsalWanted = true;
+
     /// <summary>The graphic that takes a pointer at this pixel.</summary>
     public Graphic? TopmostAt(Vector2 screenPoint) => HitsAt(screenPoint) is [var topmost, ..] ? topmost : null;
 

@@ -16,9 +16,6 @@ public static class PlayerPrefsX
 
     const string DateForm = "MM/dd/yyyy HH:mm:ss";
 
-    /// <summary>A clock set back by less than this only delays what waits on a date; a later date would hold it off.</summary>
-    static readonly TimeSpan ClockSlack = TimeSpan.FromDays(1);
-
     static HashSet<string> reported = [];
 
     public static int GetInt(string key, int defaultValue)
@@ -56,10 +53,22 @@ public static class PlayerPrefsX
     public static string GetString(string key, string defaultValue) =>
         !Prefs.HasKey(key) ? defaultValue : Prefs.TryGetString(key, out var text) ? text : Unusable(key, defaultValue);
 
-    public static bool GetBool(string key, bool defaultValue) => GetInt(key, defaultValue ? 1 : 0, value => value is 0 or 1) == 1;
+    /// <summary>On only for a stored 1: any other integer is off, whatever the default.</summary>
+    public static bool GetBool(string key, bool defaultValue)
+    {
+        if (!TryGetStoredInt(key, defaultValue ? 1 : 0, out var value)) return value == 1;
+        return value is 0 or 1 ? value == 1 : Unusable(key, false);
+    }
 
-    /// <summary>For a mark that only a finished job writes: whatever it holds, even what cannot be read, counts as set.</summary>
-    public static bool GetMark(string key) => GetBool(key, Prefs.HasKey(key));
+    /// <summary>
+    /// For a mark that only a finished job writes: whatever it holds but 0, even what cannot be read, counts as set, since
+    /// running the job again would undo later progress.
+    /// </summary>
+    public static bool GetMark(string key)
+    {
+        if (!TryGetStoredInt(key, Prefs.HasKey(key) ? 1 : 0, out var value)) return value != 0;
+        return value is 0 or 1 ? value == 1 : Unusable(key, true);
+    }
 
     public static void SetBool(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
 
@@ -78,13 +87,16 @@ public static class PlayerPrefsX
         Prefs.SetInt(key, modulo == 0 ? next : next % modulo);
     }
 
-    /// <summary>Missing or empty text gives the default, and so does a date before 1970 or more than a day ahead.</summary>
+    /// <summary>
+    /// Missing or empty text gives the default, and so does text that is not a date. Any date reads as it is, one ahead of
+    /// the clock too: what waits on it waits until the clock has passed it.
+    /// </summary>
     public static DateTime GetDateTime(string key, DateTime defaultValue)
     {
         var text = GetString(key, "");
         if (text is "") return defaultValue;
         var isDate = DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date);
-        return isDate && date >= DateTime.UnixEpoch && date <= Clock.UtcNow + ClockSlack ? date : Unusable(key, defaultValue);
+        return isDate ? date : Unusable(key, defaultValue);
     }
 
     public static void SetDateTime(string key, DateTime value) =>
@@ -99,15 +111,24 @@ public static class PlayerPrefsX
     public static List<T> GetList<T>(string key) => GetList<T>(key, []);
 
     /// <summary>
-    /// Always a new list with new elements, also when it is the default. Elements that are not usable are left out; a list that
-    /// is not usable as a whole reads as the default.
+    /// Always a new list with new elements, also when it is the default. Elements that are not usable are left out, and
+    /// <paramref name="mend"/> puts right in place what it can of the others, saying whether it had to; a list that is not
+    /// usable as a whole reads as the default.
     /// </summary>
     public static List<T> GetList<T>(
-        string key, IEnumerable<T> defaultValues, Func<T, bool>? isUsable = null, Func<List<T>, bool>? isUsableWhole = null)
+        string key,
+        IEnumerable<T> defaultValues,
+        Func<T, bool>? isUsable = null,
+        Func<List<T>, bool>? isUsableWhole = null,
+        Func<T, bool>? mend = null)
     {
         var fallback = new ListWrapper<T>(defaultValues);
         List<T> list = [.. KeepUsable(key, [.. ReadOrCopy(key, fallback).list], isUsable)];
-        return isUsableWhole is null || isUsableWhole(list) ? list : Unusable(key, Copy(fallback).list);
+        if (isUsableWhole is not null && !isUsableWhole(list)) return Unusable(key, Copy(fallback).list);
+        var isMended = false;
+        if (mend is not null) list.ForEach(value => isMended |= mend(value));
+        if (isMended) Report(key, "the entries that it cannot use as they are read as the nearest that it can");
+        return list;
     }
 
     public static void SetList<T>(string key, IEnumerable<T> values) => Write(key, new ListWrapper<T>(values));

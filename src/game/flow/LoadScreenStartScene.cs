@@ -50,6 +50,8 @@ public sealed class LoadScreenStartScene : Base
 
         Log.Info("ScreenLoader: start load main scene.");
         yield return Wait.For(LoadSceneAsync(MainSceneIndex, preLoadTimeBeforeDeactivate));
+        // Whatever any screen draws first is made while the bar still covers them all.
+        Canvases.RehearseBeforeNextFrame();
         yield return Wait.For(LoadBeforeDeactivationTime(0, false));
 
         progressRoutine = null;

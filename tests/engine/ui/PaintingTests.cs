@@ -131,6 +131,24 @@ public class PaintingTests() : TestWorld(customise: platform => platform with { 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hidden_screen_is_rehearsed_at_the_sizes_at_which_it_is_later_drawn(bool isSliced)
+    {
+        var picture = new CountedPicture { Border = isSliced ? Framed.Border : default };
+        var screen = Piece(UiRect.TopLeft(700, 300), new Image(picture)).Inactive();
+        Show(new Node("Panel") { UiRect.Fill(100), screen }.Scaled(1.5f));
+
+        CanvasPainter.Rehearse();
+        var rehearsed = picture.Densities.ToList();
+        screen.SetActive(true);
+        Painted();
+
+        Assert.NotEmpty(rehearsed);
+        Assert.Equal(rehearsed, picture.Densities.Skip(rehearsed.Count));
+    }
+
     static Node Piece(UiRect rect, Graphic graphic) => new("Piece") { rect, graphic };
 
     static void Show(params Node[] pieces) => Stage.Add(new Node("Canvas") { new Canvas(), pieces });
@@ -146,5 +164,19 @@ public class PaintingTests() : TestWorld(customise: platform => platform with { 
             from rows in halves
             from columns in halves
             select rows.Any(y => columns.Any(x => pixels[x, y].A > 0)) ? '#' : '.');
+    }
+
+    /// <summary>Notes the density of every image that is asked of it.</summary>
+    sealed class CountedPicture : Picture
+    {
+        public List<float> Densities { get; } = [];
+
+        public override Vector2 Size => Framed.Size;
+
+        public override SKImage ImageAt(float density)
+        {
+            Densities.Add(density);
+            return Framed.ImageAt(density);
+        }
     }
 }

@@ -4,6 +4,28 @@ namespace Marrowkit.Tests;
 
 public sealed class PlayerPrefsXTests : TestWorld
 {
+    [Fact]
+    public void Only_a_stored_one_is_true()
+    {
+        Assert.True(PlayerPrefsX.GetBool("key", true));
+        Prefs.SetInt("key", 2);
+        Assert.False(PlayerPrefsX.GetBool("key", true));
+    }
+
+    // Running a finished job again would undo later progress, so a mark counts as set unless it says plainly that it is not.
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData("done", true)]
+    public void A_mark_is_set_by_anything_but_a_stored_0(object? stored, bool isSet)
+    {
+        if (stored is int integer) Prefs.SetInt("key", integer);
+        if (stored is string text) Prefs.SetString("key", text);
+        Assert.Equal(isSet, PlayerPrefsX.GetMark("key"));
+    }
+
     [Theory]
     [InlineData(6, 7, 0)]
     [InlineData(-1, 7, 0)]
@@ -31,6 +53,14 @@ public sealed class PlayerPrefsXTests : TestWorld
     }
 
     [Fact]
+    public void A_date_far_ahead_of_the_clock_reads_as_it_is()
+    {
+        Prefs.SetString("key", "12/31/9999 23:59:59");
+        Assert.Equal(DateTime.MaxValue.AddTicks(-9_999_999), PlayerPrefsX.GetDateTime("key", default));
+        Assert.Empty(Logged);
+    }
+
+    [Fact]
     public void Collections_and_records_are_stored_as_compact_json_of_their_fields()
     {
         PlayerPrefsX.SetArray("array", [3, 1, 2]);
@@ -52,16 +82,16 @@ public sealed class PlayerPrefsXTests : TestWorld
         Assert.Equal(4, defaults[0].hash);
     }
 
+    // What the game uses instead: the default, the nearest usable value, or the form's own reading, as off for a switch of 2.
     [Theory]
     [InlineData("bool", "yes", "True")]
-    [InlineData("bool", 2, "True")]
+    [InlineData("bool", 2, "False")]
     [InlineData("int", 1.5f, "7")]
     [InlineData("range", -4, "0")]
     [InlineData("range", int.MaxValue, "10")]
     [InlineData("known", 4, "7")]
     [InlineData("text", 3, "none")]
     [InlineData("date", "31/31/2024 25:00:00", "01/01/2020 00:00:00")]
-    [InlineData("date", "01/01/9999 00:00:00", "01/01/2020 00:00:00")]
     [InlineData("date", 20240305, "01/01/2020 00:00:00")]
     [InlineData("list", """{"list":[1,""", "9")]
     [InlineData("list", """{"array":[1]}""", "9")]
@@ -72,7 +102,7 @@ public sealed class PlayerPrefsXTests : TestWorld
     [InlineData("list", """{"list":[1,2]}""", "9")]
     [InlineData("array", """{"array":[1,4,null,2]}""", "1 2")]
     [InlineData("record", """{"hash":"x"}""", "-1")]
-    public void An_unusable_value_reads_as_its_default_warns_once_and_stays(string form, object stored, string expected)
+    public void An_unusable_value_reads_as_what_the_game_can_use_warns_once_and_stays(string form, object stored, string expected)
     {
         var date = new DateTime(2020, 1, 1);
         Func<string> read = form switch

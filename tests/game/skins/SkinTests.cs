@@ -88,7 +88,7 @@ public sealed class SkinTests : TestWorld
     }
 
     [Fact]
-    public void An_ad_watch_skin_that_became_cheaper_than_what_was_watched_unlocks_with_the_next_ad()
+    public void An_ad_watch_skin_that_became_cheaper_than_what_was_watched_is_not_won_by_ads_but_a_prize_still_gives_it()
     {
         Wake();
         var skin = Catalogue.adWatchSettings[0];
@@ -96,8 +96,11 @@ public sealed class SkinTests : TestWorld
         skin.adsTimes = 2;
 
         AdWatch.OnWatchedAdOnSkin(skin.skinHash);
+        Assert.False(Owner.IsSkinUnlockedByHash(skin.skinHash));
 
-        Assert.Equal(skin.skinHash, Owner.GetCurrentSkinHash());
+        AdWatch.ForceUnlockSkin(skin.skinHash);
+        Assert.True(Owner.IsSkinUnlockedByHash(skin.skinHash));
+        Assert.Equal(0, Owner.GetCurrentSkinHash());
     }
 
     [Fact]
@@ -111,6 +114,31 @@ public sealed class SkinTests : TestWorld
         Assert.True(Owner.IsSkinUnlockedByHash(50) && Owner.IsSkinSelectedByHash(0));
         var count = AdWatch.GetAdWatchSkinSetting(50).adsTimes;
         Assert.Equal($$"""{"array":[{"skinHash":50,"adWatchCount":{{count}}}]}""", Prefs.GetString("ad.watch.skin"));
+    }
+
+    // A player who went back to an older version and plays on loses nothing of what the newer one gave.
+    [Fact]
+    public void Skins_that_a_newer_version_wrote_are_left_out_when_read_and_kept_when_written_again()
+    {
+        const int Newer = 987_654;
+        foreach (var mark in (string[])["skin.v.upgrade.1", "p.skin.v.upgrade.1", "p.skin.v.upgrade.2"]) Prefs.SetInt(mark, 1);
+        Prefs.SetString("unlocked.character.skins", $$"""{"array":[0,{{Newer}}]}""");
+        Prefs.SetString("unlocked.progression.skins", $$"""{"array":[{{Newer}}]}""");
+        Prefs.SetString("ad.watch.skin", $$"""{"array":[{"skinHash":{{Newer}},"adWatchCount":2}]}""");
+        Wake();
+        var (casual, legendary, adWatch) =
+            (Catalogue.randomSettings[0].skinHash, Catalogue.unlockSettings[0].skinHash, Catalogue.adWatchSettings[0].skinHash);
+
+        Assert.False(Owner.IsSkinUnlockedByHash(Newer) || Progression.IsSkinUnlockedByHash(Newer));
+        Owner.TryUnlockSkinByHash(casual, 0);
+        Progression.AddUnlockedSkinHash(legendary);
+        AdWatch.IncrementAdWatchCountOnSkin(adWatch);
+
+        Assert.Equal($$"""{"array":[0,{{Newer}},{{casual}}]}""", Prefs.GetString("unlocked.character.skins"));
+        Assert.Equal($$"""{"array":[{{Newer}},{{legendary}}]}""", Prefs.GetString("unlocked.progression.skins"));
+        Assert.Equal(
+            $$"""{"array":[{"skinHash":{{Newer}},"adWatchCount":2},{"skinHash":{{adWatch}},"adWatchCount":1}]}""",
+            Prefs.GetString("ad.watch.skin"));
     }
 
     [Fact]

@@ -5,14 +5,15 @@ namespace Fenwobble.Play;
 public class VolleyballTests
 {
     const int Courts = 5;
-    const int Tries = 6;
+    /// <summary>Lost matches allowed on the way: on the last courts the test player wins only about one match in three.</summary>
+    const int Tries = 30;
 
     static EventMode Mode => EventMode.Volleyball;
     static Body2D Ball => VoleyballPlayerManager.GetInstance().ball;
     static bool OwnsPrize => SkinManager.GetInstance().IsSkinUnlockedByHash(Mode.Settings.skinHash);
 
-    static string Score =>
-        string.Join(':', Stage.FindAll<VoleyballTableScore>(includeInactive: true).Select(table => table.text.Text));
+    /// <summary>What the boards in view show: the player's points, then the rival's.</summary>
+    static string Score => string.Join(':', Stage.FindAll<VoleyballTableScore>().Select(table => table.text.Text));
 
     [Fact]
     public void Every_court_is_won_in_real_rallies_and_the_last_pays_the_skin_and_ends_the_event()
@@ -25,6 +26,8 @@ public class VolleyballTests
             var player = new VolleyballPlayer(game, seed);
             Assert.True(player.PlayUntil(IsOver));
             Assert.True(player.NetCrossings >= VolleyballPlayer.Points / 2);
+            var scoreToWin = VoleyballGenerationManager.GetInstance().SpawnedLevel.scoreToWin;
+            Assert.Equal($"{scoreToWin}", Score.Split(':')[Mode.State.IsGameLosed() ? 1 : 0]);
 
             if (Mode.State.IsGameLosed()) game.Tap<VoleyballLoseScreen>("Replay");
             else

@@ -142,6 +142,20 @@ public class WheelScreenTests
             game.Reports("tutorial").Select(step => $"{step["step_name"]}"));
     }
 
+    // As after a spin on a clock that was then set back.
+    [Fact]
+    public void A_last_free_spin_ahead_of_the_clock_gives_none_until_the_clock_is_a_day_past_it()
+    {
+        saved.SetString(LuckyWheelManager.LastFreeSpinTimeKey, "03/08/2026 12:00:00");
+        using var game = new PlayedGame(saved);
+        Assert.Equal(0, Find<LuckyWheelFreeSpinIndicator>().GetScaleX());
+
+        game.Calendar.SetUtcNow(new(2026, 3, 9, 11, 59, 59, TimeSpan.Zero));
+        Assert.False(Manager.HasFreeSpin());
+        game.Calendar.SetUtcNow(new(2026, 3, 9, 12, 0, 0, TimeSpan.Zero));
+        Assert.True(Manager.HasFreeSpin());
+    }
+
     [Fact]
     public void The_button_is_absent_on_the_first_level_and_locked_on_the_second()
     {

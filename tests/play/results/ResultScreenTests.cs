@@ -8,7 +8,7 @@ public sealed class ResultScreenTests
     static ProgressionSkinManager Progression => ProgressionSkinManager.GetInstance();
 
     [Fact]
-    public void Losing_offers_the_same_level_again_once_a_showing()
+    public void Losing_offers_the_same_level_again_and_asks_for_it_at_every_press()
     {
         using var game = new PlayedGame(SavedAt(2));
         var resets = 0;
@@ -19,7 +19,7 @@ public sealed class ResultScreenTests
             game.Tap<Lose>("TRY AGAIN");
             Find<Lose>().OnNextButtonClick();
             game.AwaitMenu();
-            Assert.Equal((losses, 2, false), (resets, LevelsManager.GetLevel(), Shows<Lose>()));
+            Assert.Equal((2 * losses, 2, false), (resets, LevelsManager.GetLevel(), Shows<Lose>()));
         }
     }
 

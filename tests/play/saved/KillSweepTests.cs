@@ -5,31 +5,52 @@ using static Fenwobble.Play.Results;
 namespace Fenwobble.Play;
 
 /// <summary>
-/// Kills the game at a random frame of a round through the screens that give things, starts it again on what its store file
-/// held at that moment, and checks that the player owns all that the screens had shown as given.
+/// Kills the game at a frame of a round through the screens that give things, starts it again on what its store file held at
+/// that moment, and checks that the player owns all that the screens had shown as given.
 /// </summary>
 public sealed class KillSweepTests : IDisposable
 {
     /// <summary>A little more than a whole round takes. A kill that would come later comes at its end.</summary>
     const int RoundFrames = 2000;
 
-    /// <summary>The store is written twice a second, so a kill this soon after a gift mostly comes before the write.</summary>
-    const int SoonAfter = 10;
+    const int KillsAnywhere = 20;
 
-    /// <summary>The frames of a whole round in which a screen showed something more as given.</summary>
-    static readonly Lazy<int[]> GivingFrames = new(() =>
+    /// <summary>Every coin that the round gives or takes shows on the counter.</summary>
+    const int ModestPurse = 500;
+
+    /// <summary>The counter shortens this to thousands.</summary>
+    const int RichPurse = 12_000;
+
+    static readonly int[] Purses = [ModestPurse, RichPurse];
+
+    /// <summary>For each purse, the frames of a whole round in which a screen began to show something more as given.</summary>
+    static readonly Dictionary<int, Lazy<int[]>> GivingFrames = Purses.ToDictionary(purse => purse, purse => new Lazy<int[]>(() =>
     {
         var folder = Directory.CreateTempSubdirectory("unkilled").FullName;
         var ledger = new Ledger();
-        Play(folder, ledger, killAt: int.MaxValue);
+        Play(folder, ledger, killAt: int.MaxValue, writesOnTime: true, purse);
         Directory.Delete(folder, recursive: true);
         return [.. ledger.ChangedAt];
-    });
+    }));
 
     readonly string folder = Directory.CreateTempSubdirectory("killed").FullName;
     readonly string copy = Directory.CreateTempSubdirectory("restarted").FullName;
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 40)];
+    /// <summary>A kill right after each gift of the round, for each purse. Finding them plays the round through.</summary>
+    public static TheoryData<int, int> Gifts
+    {
+        get
+        {
+            var gifts = new TheoryData<int, int>();
+            foreach (var purse in Purses)
+            {
+                foreach (var frame in GivingFrames[purse].Value) gifts.Add(purse, frame);
+            }
+            return gifts;
+        }
+    }
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, KillsAnywhere)];
 
     public void Dispose()
     {
@@ -37,34 +58,45 @@ public sealed class KillSweepTests : IDisposable
         Directory.Delete(copy, recursive: true);
     }
 
-    /// <summary>Half the kills fall anywhere in the round, half soon after each gift in turn.</summary>
+    /// <summary>
+    /// The store's regular write may always come just too late, so here it never comes: what a screen has shown must be on disk
+    /// by then through a write that the game asked for at once.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Gifts))]
+    public void A_gift_outlasts_a_kill_right_after_it_showed(int coins, int frame) =>
+        KillAndCheck(killAt: frame, writesOnTime: false, coins);
+
+    /// <summary>With the store's timer running, as it does in the program.</summary>
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void What_a_screen_has_shown_as_given_outlasts_a_kill(int seed)
+    public void What_a_screen_has_shown_as_given_outlasts_a_kill_anywhere(int seed) =>
+        KillAndCheck(killAt: new Random(seed).Next(RoundFrames), writesOnTime: true, Purses[seed % Purses.Length]);
+
+    void KillAndCheck(int killAt, bool writesOnTime, int coins)
     {
-        var random = new Random(seed);
-        var gifts = GivingFrames.Value;
-        var killAt = seed % 2 == 0 ? random.Next(RoundFrames) : gifts[seed / 2 % gifts.Length] + random.Next(1, SoonAfter);
         var shown = new Ledger();
-        Play(folder, shown, killAt, leftBehind: copy);
+        Play(folder, shown, killAt, writesOnTime, coins, leftBehind: copy);
         using var restarted = OnDisk(copy, new());
         restarted.Run(2);
         shown.CheckOwned();
     }
 
+    /// <param name="killAt">The number of frames played before the kill.</param>
+    /// <param name="writesOnTime">Whether the store's timer runs, which writes what changed twice a second.</param>
     /// <param name="leftBehind">Gets what the disk held when the game stopped, before anything on the way out could save.</param>
-    static void Play(string folder, Ledger shown, int killAt, string? leftBehind = null)
+    static void Play(string folder, Ledger shown, int killAt, bool writesOnTime, int coins, string? leftBehind = null)
     {
         var fileClock = new FakeTimeProvider();
         using var game = OnDisk(folder, fileClock);
         shown.Listen();
-        SetTheScene();
+        SetTheScene(coins);
         var (tick, frame) = (game.RunFrame, 0);
         game.RunFrame = time =>
         {
             if (frame++ == killAt) throw new Killed();
             tick(time);
-            fileClock.Advance(TimeSpan.FromSeconds(time));
+            if (writesOnTime) fileClock.Advance(TimeSpan.FromSeconds(time));
             shown.Note(frame);
         };
         try
@@ -95,12 +127,13 @@ public sealed class KillSweepTests : IDisposable
         if (line.Level == LogLevel.Error) throw new InvalidOperationException(line.Text);
     }
 
-    // Coins to spend, a progression skin one win short, a mission ready to claim and the lava event on its last level.
-    static void SetTheScene()
+    // Coins to spend, a level that pays a ticket, a progression skin one win short, a mission ready to claim and the lava event
+    // on its last level.
+    static void SetTheScene(int coins)
     {
         var progression = ProgressionSkinManager.GetInstance();
-        Prefs.SetInt(LevelsManager.LevelKey, 11);
-        Prefs.SetInt(CoinsManager.CoinsCountKey, 500);
+        Prefs.SetInt(LevelsManager.LevelKey, 10);
+        Prefs.SetInt(CoinsManager.CoinsCountKey, coins);
         Prefs.SetInt(AdWatchSkinTryManager.LastTryLevelKey, 13);
         var levelsNeeded = progression.GetNextSkinToUnlockSettings().levelsNeededToUnlock;
         Prefs.SetInt(ProgressionSkinManager.PassedLevelsCountKey, levelsNeeded - 1);
@@ -156,53 +189,6 @@ public sealed class KillSweepTests : IDisposable
         game.Tap<LavaModeWinScreen>("Next");
         game.Tap<LuckyWheelNewHeadUnlocked>("LATER");
         game.AwaitPastAds(() => GlobalGameManager.GetInstance().IsGameState() && Shows<Start>());
-    }
-
-    /// <summary>What the screens have shown as the player's, frame by frame.</summary>
-    sealed class Ledger
-    {
-        readonly HashSet<int> skins = [];
-        readonly HashSet<string> pads = [];
-        int coins;
-        int? completedSkin;
-        bool isCounting;
-        (int, int, int?) thingsBefore;
-
-        /// <summary>A new game has new events.</summary>
-        public void Listen() => Events.SkinUnlocked += skin => skins.Add(skin);
-
-        public List<int> ChangedAt { get; } = [];
-
-        static bool IsBarFull => Find<SkinProgressWinScreen>().skinUnlockPercentageText.Text == "100%";
-
-        /// <summary>A count-up of coins is one gift, however many frames it takes.</summary>
-        public void Note(int frame)
-        {
-            var (countedBefore, wasCounting) = (coins, isCounting);
-            if (Shows<Coins>() && int.TryParse(Find<Coins>().text.Text, out var counted)) coins = counted;
-            if (Shows<ProgressionSkinUnlocked>() || (Shows<SkinProgressWinScreen>() && IsBarFull))
-                completedSkin = ProgressionSkinManager.GetInstance().GetNextSkinToUnlockHash();
-            var bought = Stage.FindAll<IdleArcadeUnlockable>().Where(pad => pad.IsUnlockedInGame());
-            pads.UnionWith(bought.Select(pad => pad.GetHash()));
-            isCounting = coins > countedBefore;
-            var things = (skins.Count, pads.Count, completedSkin);
-            if (things != thingsBefore || (isCounting && !wasCounting)) ChangedAt.Add(frame);
-            thingsBefore = things;
-        }
-
-        public void CheckOwned()
-        {
-            var (owner, progression) = (SkinManager.GetInstance(), ProgressionSkinManager.GetInstance());
-            Assert.True(CoinsManager.GetInstance().GetCoinsCount() >= coins, $"The counter showed {coins} coins.");
-            Assert.All(skins, skin => Assert.True(owner.IsSkinUnlockedByHash(skin), $"Skin {skin} was shown as given."));
-            if (completedSkin is { } completed && !owner.IsSkinUnlockedByHash(completed))
-            {
-                Assert.True(Shows<ProgressionSkinUnlocked>() && progression.GetNextSkinToUnlockHash() == completed,
-                    $"The full bar of skin {completed} is neither owned nor offered again.");
-            }
-            var bought = PlayerPrefsX.GetList<IdleArcadeFinishPurchasableData>(IdleArcadeUnlocksManager.UnlockedHashesKey);
-            Assert.All(pads, pad => Assert.Contains(bought, record => record.hash == pad && record.isUnlocked));
-        }
     }
 
     sealed class Killed : Exception;

@@ -33,6 +33,20 @@ public class StartUpTests
         Assert.Empty(again.Reports("low_value"));
     }
 
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, false)]
+    [InlineData(7, true)]
+    public void Any_stored_consent_answer_is_not_asked_again_and_one_above_0_consents(int answer, bool hasConsent)
+    {
+        var saved = Returning(new());
+        saved.SetInt(UserConsentManager.PlayerPrefsConsentKey, answer);
+        using var game = Launch(saved);
+        game.RunUntil(() => !Shows<LoadScreenStartScene>(), limit: 2.5f);
+        Assert.False(Shows<GDPRWindowController>());
+        Assert.Equal(hasConsent, Ads.HasUserConsent);
+    }
+
     [Fact]
     public void The_log_tells_when_the_menu_first_takes_a_tap()
     {

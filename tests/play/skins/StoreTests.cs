@@ -8,13 +8,9 @@ public sealed class StoreTests
     static int Coins => CoinsManager.GetInstance().GetCoinsCount();
 
     [Fact]
-    public void Every_icon_is_asked_for_behind_the_splash_of_a_level_and_at_start_up_only_the_worn_one()
+    public void Every_icon_is_asked_for_behind_the_loading_screen_so_that_the_first_store_has_them_all()
     {
         using var game = new PlayedGame();
-        var asked = Catalogue.All.Where(skin => ModelPicture.Prepared.Contains(skin.storeSprite));
-        Assert.Equal([Catalogue.defaultSettings.name], asked.Select(skin => skin.name));
-
-        game.Reset();
         Assert.All(Catalogue.All, skin => Assert.Contains(skin.storeSprite, ModelPicture.Prepared));
     }
 

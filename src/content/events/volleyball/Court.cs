@@ -15,6 +15,10 @@ public sealed record Court(int ScoreToWin, float PlayerHalf, float BotHalf, floa
     /// <summary>In front of the court, yet far enough from the camera to stay above the banner on a square screen.</summary>
     const float BoardsDepth = -4;
 
+    /// <summary>Where the boards stand while a result screen is shown: either side of its ball, seen by the win and lose cameras.</summary>
+    static readonly Vector3 OurResultPlace = new(-5, 2.6f, 1);
+    static readonly Vector3 TheirResultPlace = new(2, 2.6f, 0);
+
     /// <summary>A hop that brushes a wall must not cling to it.</summary>
     static Surface2D Slippery => new() { Friction = 0 };
 
@@ -36,10 +40,9 @@ public sealed record Court(int ScoreToWin, float PlayerHalf, float BotHalf, floa
             Solid("Heads' barrier", 0, Ceiling / 2, BarrierThickness, 2 * Ceiling, Slippery).OnLayer(PhysicsLayers.BackWall),
             Half(VoleyballCharacterType.player, -PlayerHalf),
             Half(VoleyballCharacterType.bot, BotHalf),
-            ScoreTable("YOU", Palette.Green, VoleyballCharacterType.bot).At(Middle - 2.25f, 0, BoardsDepth).As(out var ours),
-            ScoreTable("RIVAL", Palette.Danger, VoleyballCharacterType.player).At(Middle - 0.05f, 0, BoardsDepth - 0.43f)
-                .As(out var theirs),
-            new ScoreBoards { boards = [ours, theirs] },
+            ScoreTable("YOU", Palette.Green, VoleyballCharacterType.bot, OurResultPlace).At(Middle - 2.25f, 0, BoardsDepth),
+            ScoreTable("RIVAL", Palette.Danger, VoleyballCharacterType.player, TheirResultPlace)
+                .At(Middle - 0.05f, 0, BoardsDepth - 0.43f),
         }.Holding(feature is null ? [] : [feature().OnLayer(PhysicsLayers.Court)]));
     }
 
@@ -53,7 +56,8 @@ public sealed record Court(int ScoreToWin, float PlayerHalf, float BotHalf, floa
     };
 
     // A side's score is what the other side has conceded.
-    Node ScoreTable(string caption, Rgba colour, VoleyballCharacterType opponent) => new Node($"Score of {caption}")
+    Node ScoreTable(string caption, Rgba colour, VoleyballCharacterType opponent, Vector3 resultPlace) =>
+        new Node($"Score of {caption}")
     {
         new MeshView(BeachModels.ScoreBoard(colour).Bake(), BeachModels.Matt),
         new Node("Face")
@@ -65,6 +69,7 @@ public sealed record Court(int ScoreToWin, float PlayerHalf, float BotHalf, floa
             Kit.Body(UiRect.Centre(80, 60, x: 52, y: -34), $"/{ScoreToWin}", 46),
         }.At(0, 0.95f, -0.12f).Scaled(0.01f),
         new VoleyballTableScore { text = score, characterWhoConceded = opponent },
+        new VoleyballResultPlace { resultPosition = resultPlace },
     }.Turned(x: 10, y: 11).Scaled(0.85f);
 
     Node Fence() => new Node("Fence")

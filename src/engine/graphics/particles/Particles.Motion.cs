@@ -36,7 +36,6 @@ public sealed partial class Particles
     void Bear()
     {
         if (count == Capacity) return;
-        if (particles.Length == 0) particles = new Particle[Capacity];
 
         var (position, direction) = Emitter.Pick(Chance);
         if (!IsLocal) (position, direction) = (Node.ToWorld(position), Node.Rotation.Rotate(direction));

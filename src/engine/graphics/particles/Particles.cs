@@ -74,9 +74,11 @@ public sealed partial class Particles : View
 
     public void Clear() => ForEachLayer(static layer => layer.count = 0);
 
+    // Made with the level, behind its splash, rather than at the first burst in play.
     protected override void OnEnabled()
     {
         base.OnEnabled();
+        if (particles.Length == 0) particles = new Particle[Capacity];
         if (PlaysWhenEnabled) StartRun();
     }
 

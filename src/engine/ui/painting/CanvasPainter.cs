@@ -27,7 +27,25 @@ public sealed class CanvasPainter : IDisposable
         return picture;
     }
 
-    public void PaintScreen(SKCanvas canvas) => PaintAll(canvas, Projection.OfScreen(canvas.TotalMatrix), isInWorld: false);
+    public void PaintScreen(SKCanvas canvas)
+    {
+        if (Canvases.IsRehearsalWanted) Rehearse();
+        PaintAll(canvas, Projection.OfScreen(canvas.TotalMatrix), isInWorld: false);
+    }
+
+    /// <summary>
+    /// Makes now what the first drawing of every screen would make, whether it is shown or not: its pictures at the size at
+    /// which it draws them, and its lettering. It takes longer than a frame, so it is asked for behind a loading screen.
+    /// </summary>
+    public static void Rehearse()
+    {
+        Canvases.IsRehearsalWanted = false;
+        var view = Projection.OfScreen(SKMatrix.Identity);
+        for (var i = 0; i < Canvases.All.Count; i++)
+        {
+            if (!Canvases.All[i].IsInWorld) Rehearse(Canvases.All[i].Node, view);
+        }
+    }
 
     /// <summary>
     /// Draws the canvases that stand in the world, over whatever is there: they take no part in the depth test.
@@ -52,6 +70,22 @@ public sealed class CanvasPainter : IDisposable
             if (Canvases.All[i].IsInWorld == isInWorld) PaintTree(Canvases.All[i].Node);
         }
         target.RestoreToCount(outermost);
+    }
+
+    static void Rehearse(Node node, in Projection view)
+    {
+        if (node.Find<Graphic>() is { IsDrawn: true } graphic && view.Place(node) is { } placement)
+        {
+            try
+            {
+                GraphicBrush.Rehearse(graphic, placement.Density);
+            }
+            catch (Exception fault)
+            {
+                Log.Fault(fault, node);
+            }
+        }
+        for (var i = 0; i < node.Children.Count; i++) Rehearse(node.Children[i], view);
     }
 
     void PaintTree(Node node)

@@ -20,8 +20,7 @@ sealed class GraphicBrush : IDisposable
 
     public void Draw(SKCanvas canvas, Image image, in Placement placement)
     {
-        var place = Projection.Flipped(image.Rect.Area);
-        if (image is { KeepsAspect: true, Picture.Size: var size }) place = place.AspectFit(new(size.X, size.Y));
+        var place = PlaceOf(image);
         if (place.Width <= 0 || place.Height <= 0 || canvas.QuickReject(place)) return;
 
         if (image.Fill == ImageFill.Whole || image.FillAmount >= 1) DrawWhole(canvas, image, place, placement);
@@ -48,6 +47,29 @@ sealed class GraphicBrush : IDisposable
     {
         paint.Dispose();
         ForgetTints();
+    }
+
+    /// <summary>Makes the image or the lettering that drawing the graphic would make first. A photograph is left to be taken.</summary>
+    public static void Rehearse(Graphic graphic, float density)
+    {
+        if (graphic is TextGraphic { Text.Length: > 0 } text) text.Ink(density);
+        else if (graphic is Image { Picture: { } picture and not ModelPicture } image && PlaceOf(image) is { Width: > 0, Height: > 0 } place)
+            ImageFor(image, picture, place, density);
+    }
+
+    static SKRect PlaceOf(Image image)
+    {
+        var place = Projection.Flipped(image.Rect.Area);
+        return image is { KeepsAspect: true, Picture.Size: var size } ? place.AspectFit(new(size.X, size.Y)) : place;
+    }
+
+    static bool IsSliced(Image image, Picture picture) => picture.Border != default && !image.KeepsAspect;
+
+    static SKImage ImageFor(Image image, Picture picture, SKRect place, float density)
+    {
+        if (IsSliced(image, picture)) return picture.ImageAt(density);
+        var enlargement = Math.Max(place.Width / picture.Size.X, place.Height / picture.Size.Y);
+        return picture.ImageAt(density * enlargement);
     }
 
     // Lettering at rest was made for exactly this size, and would blur between two pixels.
@@ -81,12 +103,8 @@ sealed class GraphicBrush : IDisposable
             return;
         }
         Tint(image.Colour);
-        if (picture.Border != default && !image.KeepsAspect) DrawSliced(canvas, picture, place, placement.Density);
-        else
-        {
-            var enlargement = Math.Max(place.Width / picture.Size.X, place.Height / picture.Size.Y);
-            canvas.DrawImage(picture.ImageAt(placement.Density * enlargement), place, Smooth, paint);
-        }
+        if (IsSliced(image, picture)) DrawSliced(canvas, picture, place, placement.Density);
+        else canvas.DrawImage(ImageFor(image, picture, place, placement.Density), place, Smooth, paint);
     }
 
     void DrawSliced(SKCanvas canvas, Picture picture, SKRect place, float density)

@@ -94,7 +94,9 @@ public sealed class Coins : CanvasElement
     void UpdateCoinsText(int count)
     {
         coinsCountInText = count;
-        text.Text = count.GetAbbreviation();
+        var shown = count.GetAbbreviation();
+        if (shown != text.Text) Log.Info($"The coin counter shows {shown}.");
+        text.Text = shown;
         holderImage.SetSizeDeltaX(text.PreferredWidth + extendSize);
     }
 

@@ -62,9 +62,10 @@ public sealed partial class GlobalGameManager
             Prefs.SaveSoon();
         }
 
+        // A zone reached after a fall still multiplies the level's coins; only the win is refused, by SuccessGame.
         void OnPlayerTriggeredMultiplier(int multiplier)
         {
-            if (IsGameOver) return;
+            if (IsGameSucceed()) return;
             var wallet = CoinsManager.GetInstance();
             wallet.MultiplyCoinsOnLevelWithoutNotify(multiplier);
             AnalyticsManagerCorvantisGames.GetInstance()

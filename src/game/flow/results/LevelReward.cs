@@ -36,6 +36,8 @@ public sealed class LevelReward
         coinsWithoutLuckyHolder.SetActive(!WonLevel.HasLuckyTicketsReward());
         luckyWheelTicketesCountText.Text = $"{WonLevel.noLuckyWheelsTickets}";
         SetCoinsCount(Bonus);
+        var tickets = WonLevel.HasLuckyTicketsReward() ? $" and {WonLevel.noLuckyWheelsTickets} tickets" : "";
+        Log.Info($"The win screen shows {Bonus} coins{tickets} for level {LevelsManager.GetLevel()}.");
     }
 
     public void SetCoinsCount(int count)

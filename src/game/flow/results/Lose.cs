@@ -11,25 +11,21 @@ public sealed class Lose : CanvasElement
     public required Base loseText;
     public required ButtonColor nextButton;
 
-    bool isNextButtonPressed;
-
     public override void Subscribe()
     {
         Events.GameLosed += Show;
         Events.AfterGenerationPreReset += Hide;
     }
 
+    /// <summary>Every press asks again: a second one before the splash has covered the screen brings a second splash.</summary>
     public void OnNextButtonClick()
     {
-        if (isNextButtonPressed) return;
-        isNextButtonPressed = true;
         MonetizationManagerCorvantisGames.GetInstance()
             .TryShowNextButtonInterstitial(_ => GlobalGameManager.GetInstance().EnterGameState());
     }
 
     protected override void OnStartShowing()
     {
-        isNextButtonPressed = false;
         background.SetFade(0);
         loseText.SetScale(0);
         nextButton.AnimateScaleShow(showTime + 2 * Beat, Beat, Ease.OutBack);

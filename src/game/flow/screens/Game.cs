@@ -39,8 +39,6 @@ public sealed class Progress : CanvasElement
     public override void Subscribe()
     {
         Events.AfterGenerationReset += Hide;
-        LavaModeEvents.AfterGenerationReset += Hide;
         Events.GameStarted += Show;
-        LavaModeEvents.GameStarted += Show;
     }
 }

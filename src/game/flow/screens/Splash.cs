@@ -26,7 +26,7 @@ public sealed class Splash : CanvasElement
         background.SetFade(1);
         Events.SceneLoaderAfterSplash.Call();
         Events.RequestForceReset.Call();
-        background.Sequence(FadeOut(), OnFinish(ServeNextOrHide));
+        StartRoutine(Uncover());
     }
 
     void OnRequestSplash() => OnRequestSplashAction(Events.RequestForceReset.Call);
@@ -49,7 +49,23 @@ public sealed class Splash : CanvasElement
         }
         background.SetFade(0);
         background.Sequence(
-            background.Fade(1, fadeInTime).Eased(Ease.InSine), OnFinish(action), FadeOut(), OnFinish(ServeNextOrHide));
+            background.Fade(1, fadeInTime).Eased(Ease.InSine), OnFinish(() => StartRoutine(ServeCovered(action))));
+    }
+
+    // The action waits for a frame that was drawn covered: however long it takes, no half-faded screen stands still meanwhile.
+    IEnumerable<Wait> ServeCovered(Action? action)
+    {
+        yield return Wait.Frame;
+        action?.Invoke();
+        yield return Wait.For(Uncover());
+    }
+
+    // The frame after a long one is measured as long too: the fade-out begins after it, so that none of it is skipped.
+    IEnumerable<Wait> Uncover()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        background.Sequence(FadeOut(), OnFinish(ServeNextOrHide));
     }
 
     Tween FadeOut() => background.Fade(0, fadeOutTime).Eased(Ease.InSine);

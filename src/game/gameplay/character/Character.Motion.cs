@@ -2,6 +2,10 @@ namespace Fenwobble;
 
 public partial class Character
 {
+    TweenSequence? headUp;
+    float headUpTime;
+    Quaternion headUpStart;
+
     public event Action? onHitPushable;
 
     public float debugSlideForce { get; private set; }
@@ -86,14 +90,18 @@ public partial class Character
     /// <summary>Holds the character still while it turns upright, so that a hop that follows goes straight up.</summary>
     void TurnHeadUp(float duration)
     {
-        var start = resetBodies[0].Node.Rotation;
-        Sequence(Tweens.Number(0, 1, duration, progress =>
+        headUpStart = resetBodies[0].Node.Rotation;
+        // Played again from where the head is, as a new turn would start: at every step of a bot's attack.
+        if (headUp is { } turn && headUpTime == duration) Replay(turn);
+        else (headUp, headUpTime) = (Sequence(Tweens.Number(0, 1, duration, TurnHeadUpBy)), duration);
+    }
+
+    void TurnHeadUpBy(float progress)
+    {
+        foreach (var body in resetBodies)
         {
-            foreach (var body in resetBodies)
-            {
-                body.Node.Rotation = Quaternion.Lerp(start, Quaternion.Identity, progress);
-                body.ResetVelocity();
-            }
-        }));
+            body.Node.Rotation = Quaternion.Lerp(headUpStart, Quaternion.Identity, progress);
+            body.ResetVelocity();
+        }
     }
 }

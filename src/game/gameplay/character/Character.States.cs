@@ -16,6 +16,7 @@ public partial class Character
         public override void OnEnter()
         {
             host.StopAllRoutines();
+            host.CallOffHops();
             host.KillSequences();
             host.SetTimeScale(1);
         }

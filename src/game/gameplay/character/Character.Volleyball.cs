@@ -2,11 +2,52 @@ namespace Fenwobble;
 
 public partial class Character
 {
+    /// <summary>A bot that attacks presses at every step, and the hops of several presses may wait at once.</summary>
+    const int WaitingHopsAtOnce = 8;
+
+    // Each press from the ground waits on its own for the head to turn upright, as if it ran a routine of its own: a later
+    // press does not end it, and a reset does. Kept as numbers, since a bot's attack makes one at every step.
+    readonly List<(int Press, int Frame, float Left)> waitingHops = new(WaitingHopsAtOnce);
+    int presses;
+
     public void StartVolleyBallRoll(Body2D ball, bool isOpponentAtRight, VolleyballCharacterConfig config) =>
         StartVolleyball(stateVolleybalRoll, ball, isOpponentAtRight, config);
 
     public void StartVolleyballAutoPlay(Body2D ball, bool isOpponentAtRight, VolleyballCharacterConfig config) =>
         StartVolleyball(stateVolleybalAutoPlay, ball, isOpponentAtRight, config);
+
+    /// <returns>The press, by which it can be called off.</returns>
+    int HopAfter(float seconds)
+    {
+        waitingHops.Add((++presses, Clock.FrameCount, seconds));
+        return presses;
+    }
+
+    void CallOffHop(int press)
+    {
+        for (var i = 0; i < waitingHops.Count; i++)
+        {
+            if (waitingHops[i].Press != press) continue;
+            waitingHops.RemoveAt(i);
+            return;
+        }
+    }
+
+    void CallOffHops() => waitingHops.Clear();
+
+    // As a routine's wait: counted in the frames after the press, on scaled time.
+    void HopWhenUpright()
+    {
+        for (var i = 0; i < waitingHops.Count; i++)
+        {
+            var (press, frame, left) = waitingHops[i];
+            if (frame == Clock.FrameCount) continue;
+            waitingHops[i] = (press, frame, left -= Clock.DeltaTime);
+            if (left > 0) continue;
+            waitingHops.RemoveAt(i--);
+            physicsHead.OpenMouse();
+        }
+    }
 
     void StartVolleyball(CharacterStateVolleyball state, Body2D ball, bool isOpponentAtRight, VolleyballCharacterConfig config)
     {
@@ -22,33 +63,46 @@ public partial class Character
 
         const float HeadUpTime = 0.05f;
         const float HopDelay = 0.055f;
+        const int NoPress = 0;
 
         public VolleyballCharacterConfig config = null!;
         public Body2D BallBody = null!;
         public bool IsOpponentAtRightSide;
 
         float currentRollSpeed;
-        Routine? openMouseCoroutine;
+
+        /// <summary>The latest press whose hop may still wait, or none.</summary>
+        int openMouseCoroutine;
 
         /// <summary>The direction of the opponent along x.</summary>
         protected int Forward => IsOpponentAtRightSide ? 1 : -1;
 
         public override void OnEnter() => currentRollSpeed = 0;
 
-        public override void OnExit() => openMouseCoroutine?.Stop();
+        public override void OnExit() => host.CallOffHop(openMouseCoroutine);
 
         public override void OnFixedUpdate()
         {
             if (CanApplyRollTorqueToFollowTarget() && IsBallOnCharacterSideWithExtraOffset()) ApplyTorqueToFollowTarget();
         }
 
-        public override void OpenMouse() => openMouseCoroutine = host.StartRoutine(HopUpright());
+        public override void OpenMouse()
+        {
+            if (!host.IsAllPartsGrounded())
+            {
+                openMouseCoroutine = NoPress;
+                base.OpenMouse();
+                return;
+            }
+            host.TurnHeadUp(HeadUpTime);
+            openMouseCoroutine = host.HopAfter(HopDelay);
+        }
 
         public override void CloseMouse()
         {
             base.CloseMouse();
-            openMouseCoroutine?.Stop();
-            openMouseCoroutine = null;
+            host.CallOffHop(openMouseCoroutine);
+            openMouseCoroutine = NoPress;
         }
 
         protected bool IsBallOnCharacterSideWithoutExtraOffset() => IsBallOnCharacterSideUtil(0);
@@ -68,15 +122,6 @@ public partial class Character
             host.SetVelocity(new(currentRollSpeed, 0));
         }
 
-        IEnumerable<Wait> HopUpright()
-        {
-            if (host.IsAllPartsGrounded())
-            {
-                host.TurnHeadUp(HeadUpTime);
-                yield return Wait.Seconds(HopDelay);
-            }
-            base.OpenMouse();
-        }
     }
 
     sealed class CharacterStateVolleybalRoll(Character host) : CharacterStateVolleyball(host)

@@ -102,4 +102,13 @@ public partial class Character : Base
         ReportGround();
         states.Current?.OnFixedUpdate();
     }
+
+    protected override void OnFrame() => HopWhenUpright();
+
+    // A routine ends with its node, and so does a hop that waits.
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        CallOffHops();
+    }
 }

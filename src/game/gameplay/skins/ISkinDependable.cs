@@ -56,5 +56,5 @@ public abstract class ISkinDependable : Base
     // Even an unchanged skin is applied anew, because an event mode may have put up its own sky and fog.
     void OnEnterGameState() => ForceUpdateSkin(SkinManager.GetInstance().GetCurrentSkinHash());
 
-    protected virtual void OnAfterGenerationReset() => TryUpdateSkin(SkinManager.GetInstance().GetCurrentSkinHash());
+    void OnAfterGenerationReset() => TryUpdateSkin(SkinManager.GetInstance().GetCurrentSkinHash());
 }

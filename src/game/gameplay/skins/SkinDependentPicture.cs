@@ -22,15 +22,14 @@ public sealed class SkinDependentPicture : ISkinDependable
         Events.RequestAdWatchSkinTryUI -= PrepareOffered;
     }
 
-    protected override void OnAfterGenerationReset()
-    {
-        base.OnAfterGenerationReset();
-        image.Picture?.Prepare();
-    }
-
     protected override void TryToDestroyOldSelection() { }
 
-    protected override void InstantiateNewSelection(int skinHash) => image.Picture = SettingsOf(skinHash).storeSprite;
+    // Most changes come behind the splash of a reset; a photograph already taken is not taken again.
+    protected override void InstantiateNewSelection(int skinHash)
+    {
+        image.Picture = SettingsOf(skinHash).storeSprite;
+        image.Picture.Prepare();
+    }
 
     // The loading screen shows before the skins' manager is up, so the stored choice is read as it stands.
     static SkinSettings.DefaultSettings StoredSkin()

@@ -43,6 +43,9 @@ public sealed partial class LuckyWheelManager
         var draw = CalculateProbability();
         rewardToUnlock = inLine.Find(reward => reward.probability >= draw && reward.IsAvailable()) ?? inLine[^1];
         Prefs.SetInt(OwedSectionKey, rewards.IndexOf(rewardToUnlock));
+
+        // The disc shows the prize as won before it is paid.
+        Prefs.SaveSoon();
         return rewardToUnlock;
     }
 

@@ -37,7 +37,10 @@ public sealed partial class LuckyWheelManager : BaseSingleton<LuckyWheelManager>
 
     public DateTime GetLastFreeSpinDate() => PlayerPrefsX.GetDateTime(LastFreeSpinTimeKey, Clock.UtcNow - 2 * FreeSpinInterval);
 
-    public DateTime GetNextFreeSpinDate() => GetLastFreeSpinDate() + FreeSpinInterval;
+    /// <summary>A last spin at the calendar's very end, which a clock set far ahead can leave, has its next one there too.</summary>
+    public DateTime GetNextFreeSpinDate() => GetLastFreeSpinDate() is var last && last > DateTime.MaxValue - FreeSpinInterval
+        ? DateTime.MaxValue
+        : last + FreeSpinInterval;
 
     public TimeSpan GetWaitForFreeSpin() => GetNextFreeSpinDate() - Clock.UtcNow;
 
@@ -90,7 +93,8 @@ public sealed partial class LuckyWheelManager : BaseSingleton<LuckyWheelManager>
     void MoveLastFreeSpinBack(TimeSpan span)
     {
         if (PlayerPrefsX.GetString(LastFreeSpinTimeKey, "") is "") return;
-        PlayerPrefsX.SetDateTime(LastFreeSpinTimeKey, GetLastFreeSpinDate() - span);
+        var last = GetLastFreeSpinDate();
+        PlayerPrefsX.SetDateTime(LastFreeSpinTimeKey, last - DateTime.MinValue < span ? DateTime.MinValue : last - span);
         StopAllRoutines();
         StartTrackFreeSpinEvent();
     }

@@ -21,20 +21,23 @@ public sealed class AdWatchSkinManager : BaseSingleton<AdWatchSkinManager>
     public int GetNeededWatchCountForSkin(int skinHash) =>
         GetAdWatchSkinSetting(skinHash).adsTimes - GetAdWatchedCountForSkin(skinHash);
 
+    /// <summary>Keeps the records of skins that this version does not know, which a newer one wrote.</summary>
     public void IncrementAdWatchCountOnSkin(int skinHash, int count = 1)
     {
         var skin = GetAdWatchSkinSetting(skinHash);
-        var infos = GetInfos();
-        if (Find(infos, skin.skinHash) is { } info) info.adWatchCount += count;
-        else infos = [.. infos, new(skin.skinHash, count)];
+        var watched = GetAdWatchedCountForSkin(skin.skinHash) + count;
+        var infos = PlayerPrefsX.GetArray<AdSkinProgressionInfo>(AdWatchSkinInfosKey, []);
+        if (Find(infos, skinHash) is { } info) info.adWatchCount = watched;
+        else infos = [.. infos, new(skinHash, watched)];
         PlayerPrefsX.SetArray(AdWatchSkinInfosKey, infos);
         Prefs.SaveSoon();
     }
 
+    /// <summary>Unlocks with the ad that leaves exactly none to watch; a count already past the price never does.</summary>
     public void OnWatchedAdOnSkin(int skinHash)
     {
         IncrementAdWatchCountOnSkin(skinHash);
-        if (GetNeededWatchCountForSkin(skinHash) <= 0) SkinManager.GetInstance().UnlockAndSelect(skinHash);
+        if (GetNeededWatchCountForSkin(skinHash) == 0) SkinManager.GetInstance().UnlockAndSelect(skinHash);
     }
 
     /// <summary>Gives the skin as a prize, without putting it on.</summary>

@@ -58,7 +58,9 @@ public sealed class ProgressionSkinManager : BaseSingleton<ProgressionSkinManage
 
     public bool IsSkinUnlockedByHash(int skinHash) => GetUnlockedSkinHashes().Contains(skinHash);
 
-    public void AddUnlockedSkinHash(int skinHash) => SetUnlockedSkinHashes([.. GetUnlockedSkinHashes(), skinHash]);
+    /// <summary>Keeps the hashes that this version does not know, which a newer one wrote.</summary>
+    public void AddUnlockedSkinHash(int skinHash) =>
+        SetUnlockedSkinHashes([.. PlayerPrefsX.GetArray<int>(UnlockedSkinsHashesKey, []), skinHash]);
 
     public List<int> CalculateAllNeededSkinHashesToUnlock() => [.. HashesOf(settings)];
 

@@ -29,7 +29,9 @@ public sealed class SkinManager : BaseSingleton<SkinManager>
 
         wallet.DecreaseCoins(price);
         AnalyticsManagerCorvantisGames.GetInstance().TryRepostSoftCurrencyEvent("store", "skin_cost", price);
-        PlayerPrefsX.SetArray(UnlockedSkinsHashesKey, [.. GetUnlockedHashes(), skinHash]);
+        // With the hashes that this version does not know, which a newer one wrote.
+        var stored = PlayerPrefsX.GetArray(UnlockedSkinsHashesKey, DefaultUnlockedSkinHashes);
+        PlayerPrefsX.SetArray(UnlockedSkinsHashesKey, [.. stored, skinHash]);
         Prefs.SaveSoon();
         Events.SkinUnlocked.Call(skinHash);
         return true;

@@ -10,8 +10,6 @@ public sealed class Store : CanvasElement
 
     static bool s_isOpened;
 
-    bool hasSeenStartUp;
-
     public required IStoreTab[] tabs;
 
     /// <summary>One for each skin, in the order of the catalogue.</summary>
@@ -43,12 +41,11 @@ public sealed class Store : CanvasElement
         Hide();
     }
 
-    // Behind the splash, so that neither this screen nor the wheel, which shows the same icons, waits for a photograph. Not
-    // behind the first one, which the player waits for at start-up: until the next, the icons are taken as they are shown.
-    void PrepareIcons()
+    // Behind the splash, the first time behind the loading screen too, so that neither this screen nor the wheel, which shows
+    // the same icons, waits for a photograph.
+    static void PrepareIcons()
     {
-        if (hasSeenStartUp) foreach (var skin in Assets.Get<SkinSettings>().All) skin.storeSprite.Prepare();
-        hasSeenStartUp = true;
+        foreach (var skin in Assets.Get<SkinSettings>().All) skin.storeSprite.Prepare();
     }
 
     protected override void OnEnabled() => Events.SkinSelectChanged += OnSkinSelectChagned;

@@ -50,7 +50,7 @@ public abstract class EventManager<TSelf>(EventMode mode, string timerKey) : Bas
         var left = TimeLeft;
         if (left < TimeSpan.Zero) return "";
         if (countdown.Seconds != (int)left.TotalSeconds)
-            countdown = ((int)left.TotalSeconds, $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}");
+            countdown = ((int)left.TotalSeconds, $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}");
         return countdown.Text;
     }
 

@@ -33,7 +33,7 @@ public sealed partial class UserConsentManager
         _networkStatusProvider = new(_userConsentSettings.probeAddress);
         _userConsentLocalization = Assets.Get<UserConsentLocalization>(GDPRLocalizationFileName);
         _userConsentLocalization.ChooseLanguage();
-        _noAnsweredBefore = StoredAnswer == NotAnswered;
+        _noAnsweredBefore = !Prefs.HasKey(PlayerPrefsConsentKey);
 
         var version = ManagerVersion.ToString(2) + (release ? "" : $"rc{ManagerVersion.Build}");
         ConsentLog.Info($"{version} version initialized!\nGDPR answer was received: {!_noAnsweredBefore}.");
@@ -43,12 +43,9 @@ public sealed partial class UserConsentManager
 
     public bool HasUserConsent => _hasUserConsent;
 
-    /// <summary>Anything else counts as no answer, and is asked again.</summary>
-    static int StoredAnswer => PlayerPrefsX.GetInt(PlayerPrefsConsentKey, NotAnswered, answer => answer is Given or Removed);
-
     public async void HandleGdpr(Action onConfirmed)
     {
-        _hasUserConsent = StoredAnswer == Given;
+        _hasUserConsent = PlayerPrefsX.GetInt(PlayerPrefsConsentKey, NotAnswered) > NotAnswered;
         if (_noAnsweredBefore)
         {
             var accepted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);

@@ -27,8 +27,17 @@ public sealed class IdleArcadeUnlocksManager : Base
 
     public void AddUnlocked(string hash) => Change(hash, record => record.isUnlocked = true);
 
-    static List<IdleArcadeFinishPurchasableData> ReadRecords() => PlayerPrefsX.GetList(
-        UnlockedHashesKey, DefaultHashes, record => record.spentCoinsCount is >= 0 and <= PlayerPrefsX.MostCount);
+    static List<IdleArcadeFinishPurchasableData> ReadRecords() =>
+        PlayerPrefsX.GetList(UnlockedHashesKey, DefaultHashes, mend: HoldPaymentInRange);
+
+    // The pad stays bought, or paid as far as it can be.
+    static bool HoldPaymentInRange(IdleArcadeFinishPurchasableData record)
+    {
+        var held = Math.Clamp(record.spentCoinsCount, 0, PlayerPrefsX.MostCount);
+        if (held == record.spentCoinsCount) return false;
+        record.spentCoinsCount = held;
+        return true;
+    }
 
     static void Change(string hash, Action<IdleArcadeFinishPurchasableData> change)
     {

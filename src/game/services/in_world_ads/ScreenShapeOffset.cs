@@ -1,4 +1,4 @@
-namespace Fenwobble.Content;
+namespace Fenwobble;
 
 /// <summary>
 /// Moves the drone's place beside the head with the shape of the screen: nearer on a narrow one, so that it stays in view,
