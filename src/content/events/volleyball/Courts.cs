@@ -10,8 +10,8 @@ public static class Courts
     [
         new Court(ScoreToWin: 3, PlayerHalf: 3.6f, BotHalf: 6.2f, NetHeight: 2.3f, Shore.Cove).Template(),
         new Court(ScoreToWin: 3, PlayerHalf: 4.3f, BotHalf: 5.5f, NetHeight: 3.1f, Shore.Lighthouse).Template(),
-        new Court(ScoreToWin: 3, PlayerHalf: 4.4f, BotHalf: 5.5f, NetHeight: 2.4f, Shore.Regatta).Template(Breeze),
-        new Court(ScoreToWin: 3, PlayerHalf: 4.5f, BotHalf: 5.4f, NetHeight: 2.4f, Shore.Coral).Template(Buoys),
+        new Court(ScoreToWin: 3, PlayerHalf: 4.4f, BotHalf: 5.5f, NetHeight: 2.8f, Shore.Regatta).Template(Breeze),
+        new Court(ScoreToWin: 3, PlayerHalf: 4.5f, BotHalf: 5.4f, NetHeight: 2.8f, Shore.Coral).Template(Buoys),
         new Court(ScoreToWin: 4, PlayerHalf: 4.7f, BotHalf: 4.6f, NetHeight: 2.4f, Shore.Volcano).Template(Pinwheel),
     ];
 
