@@ -10,12 +10,11 @@ public static class Race
         new FakePlayerNameManager(),
         new RandomNameAndCountryManager { countries = [.. Flags.All] },
         Bot(lane: -0.95f, pace: 0.8f),
-        Bot(lane: 0.55f, pace: 0.95f),
-        Bot(lane: 1.05f, pace: 1.12f),
+        Bot(lane: 0.55f, pace: 1),
+        Bot(lane: 1.05f, pace: 1.2f),
     };
 
     // All bots start at one spot under one set of rules. Their pace sets them apart, and each is drawn in a lane of its own.
-    // Only the quickest outrolls the player: one who loses a few seconds at an obstacle can still come first.
     static Node Bot(float lane, float pace)
     {
         var rig = CharacterRig.Bot().OnLayer(PhysicsLayers.Bots).InBotSkin().With(out Character bot);
