@@ -20,7 +20,8 @@ public static class RaceTuning
         { "TextFiles/names", Names },
     };
 
-    // A bot that is behind hops all the time, one just ahead after short rests, and one far ahead only at obstacles.
+    // A bot that is behind hops all the time, one just ahead after short rests, and one far ahead at obstacles and whenever it
+    // can: a newcomer has to race for first place.
     static FakeMultiplayerSettings Bots() => new()
     {
         placeFollowers = PlaceMarkers.All,

@@ -2,23 +2,24 @@ using static Marrowkit.Engine.Rgba;
 
 namespace Fenwobble.Content;
 
-/// <summary>The five matches of the event. From one to the next the player has more sand to cover and the bot less.</summary>
+/// <summary>The five matches of the event. From one to the next the player has more sand to cover and the bot no more;
+/// the breeze, the buoys and the pinwheel make the later ones harder, and the last is the longest match.</summary>
 public static class Courts
 {
     public static readonly Template<VoleyballLevel>[] All =
     [
-        new Court(ScoreToWin: 3, PlayerHalf: 4, BotHalf: 5.7f, NetHeight: 2.3f, Shore.Cove).Template(),
+        new Court(ScoreToWin: 3, PlayerHalf: 3.6f, BotHalf: 6.2f, NetHeight: 2.3f, Shore.Cove).Template(),
         new Court(ScoreToWin: 3, PlayerHalf: 4.3f, BotHalf: 5.5f, NetHeight: 3.1f, Shore.Lighthouse).Template(),
-        new Court(ScoreToWin: 3, PlayerHalf: 4.6f, BotHalf: 5.3f, NetHeight: 2.4f, Shore.Regatta).Template(Breeze),
-        new Court(ScoreToWin: 4, PlayerHalf: 4.8f, BotHalf: 5.1f, NetHeight: 2.4f, Shore.Coral).Template(Buoys),
-        new Court(ScoreToWin: 5, PlayerHalf: 4.9f, BotHalf: 4.3f, NetHeight: 2.4f, Shore.Volcano).Template(Pinwheel),
+        new Court(ScoreToWin: 3, PlayerHalf: 4.4f, BotHalf: 5.5f, NetHeight: 2.8f, Shore.Regatta).Template(Breeze),
+        new Court(ScoreToWin: 3, PlayerHalf: 4.5f, BotHalf: 5.4f, NetHeight: 2.8f, Shore.Coral).Template(Buoys),
+        new Court(ScoreToWin: 4, PlayerHalf: 4.7f, BotHalf: 4.6f, NetHeight: 2.4f, Shore.Volcano).Template(Pinwheel),
     ];
 
     /// <summary>Blows high balls back towards the player.</summary>
     static Node Breeze() => new Node("Breeze", 0, 8.2f)
     {
         new BoxCollider2D { Size = new(12, 2.6f), IsZone = true },
-        new AreaEffector2D { Force = -0.09f },
+        new AreaEffector2D { Force = -0.07f },
         new Node("Gusts", 7, 0, 1)
         {
             new Particles(Shapes.Flat(Outlines.Rectangle(1, 0.06f, 0.029f), White).Bake(), Material.Unlit)
