@@ -54,10 +54,10 @@ public static partial class MainLevels
     static Course MindYourStep() => new Course(tickets: 1)
         .Ground(4).Rake(lift: 35).Coins(Arc(5), x: -1.5f)
         .Ground(6).Rake(lift: 35).Coins(Arc(5), x: -1.5f)
-        .Ground(4).Ditch(6, depth: 1).Coins(LongArc(6))
-        .Ground(6).Spring(8).Step(4.5f)
+        .Ground(4).Ditch(6, depth: 0.7f).Coins(LongArc(6))
+        .Ground(6).Spring(8).Ground(1).Step(4.5f)
         .Ground(7).Rake(lift: 35).Coins(Arc(5), x: -1.5f)
-        .Ground(7).Gap(3.5f, rise: -3).Coins(LongArc(6))
+        .Ground(7).Gap(2.8f, rise: -3).Coins(LongArc(6))
         .Ground(9);
 
     /// <summary>The canyon: from pillar to pillar, and over the widest part by wagon.</summary>
