@@ -8,11 +8,11 @@ public static partial class MainLevels
     /// <summary>Cacti, alone and then in rows.</summary>
     static Course PricklyPear() => new Course()
         .Ground(6).Kerb().Ground(2).Cactus(height: 1.4f, push: 350).Coins(Arc(5))
-        .Ground(9).Kerb().Ground(2).Cactus(push: 350).Coins(Arc(5))
+        .Ground(8).Kerb().Ground(3).Cactus(push: 350).Coins(Arc(5))
         .Ramp(8, 2.5f).Coins(Row(4))
         .Ground(9).Kerb().Ground(3).Cactus(x: -0.6f, height: 1.4f, push: 350).Cactus(x: 1.1f, push: 350).Coins(LongArc(6), x: 0.3f)
         .Ground(4).Kerb().Gap(2, rise: -2.5f).Coins(Arc(5))
-        .Ground(11).Kerb().Ground(2).Cactus(push: 350).Coins(Column(3), y: 2)
+        .Ground(10).Kerb().Ground(3).Cactus(push: 350).Coins(Column(3), y: 2)
         .Ground(5).Coins(Row(3));
 
     /// <summary>Up a mesa by two lifts, and down its far side in leaps.</summary>
