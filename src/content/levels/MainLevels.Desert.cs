@@ -8,19 +8,19 @@ public static partial class MainLevels
     /// <summary>Cacti, alone and then in rows.</summary>
     static Course PricklyPear() => new Course()
         .Ground(6).Kerb().Ground(2).Cactus(height: 1.4f, push: 350).Coins(Arc(5))
-        .Ground(9).Kerb().Ground(2).Cactus(push: 350).Coins(Arc(5))
+        .Ground(8).Kerb().Ground(3).Cactus(push: 350).Coins(Arc(5))
         .Ramp(8, 2.5f).Coins(Row(4))
         .Ground(9).Kerb().Ground(3).Cactus(x: -0.6f, height: 1.4f, push: 350).Cactus(x: 1.1f, push: 350).Coins(LongArc(6), x: 0.3f)
         .Ground(4).Kerb().Gap(2, rise: -2.5f).Coins(Arc(5))
-        .Ground(11).Kerb().Ground(2).Cactus(push: 350).Coins(Column(3), y: 2)
+        .Ground(10).Kerb().Ground(3).Cactus(push: 350).Coins(Column(3), y: 2)
         .Ground(5).Coins(Row(3));
 
     /// <summary>Up a mesa by two lifts, and down its far side in leaps.</summary>
     static Course GoingUp() => new Course(tickets: 1)
         .Ground(5).Coins(Row(3))
         .Lift(5).Coins(Column(3), x: -0.8f, y: -4)
-        .Ground(6).Kerb().Ground(2).Cactus(height: 1.4f, push: 350).Coins(Arc(5))
-        .Ground(4).Lift(8).Coins(Column(5), x: -0.8f, y: -7)
+        .Ground(6).Kerb().Ground(3).Cactus(height: 1.4f, push: 350).Coins(Arc(5))
+        .Ground(3).Lift(8).Coins(Column(5), x: -0.8f, y: -7)
         .Ground(2).Boxes().Ground(4)
         .Kerb().Gap(2.5f, rise: -3.5f).Coins(Arc(5)).Ground(9)
         .Kerb().Gap(2, rise: -3.5f).Coins(Arc(5)).Ground(8)
@@ -54,10 +54,10 @@ public static partial class MainLevels
     static Course MindYourStep() => new Course(tickets: 1)
         .Ground(4).Rake(lift: 35).Coins(Arc(5), x: -1.5f)
         .Ground(6).Rake(lift: 35).Coins(Arc(5), x: -1.5f)
-        .Ground(4).Ditch(6, depth: 1).Coins(LongArc(6))
-        .Ground(6).Spring(8).Step(4.5f)
+        .Ground(4).Ditch(6, depth: 0.7f).Coins(LongArc(6))
+        .Ground(6).Spring(8).Ground(1).Step(4.5f)
         .Ground(7).Rake(lift: 35).Coins(Arc(5), x: -1.5f)
-        .Ground(7).Gap(3.5f, rise: -3).Coins(LongArc(6))
+        .Ground(7).Gap(2.8f, rise: -3).Coins(LongArc(6))
         .Ground(9);
 
     /// <summary>The canyon: from pillar to pillar, and over the widest part by wagon.</summary>
