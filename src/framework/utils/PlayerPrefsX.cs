@@ -54,20 +54,18 @@ public static class PlayerPrefsX
         !Prefs.HasKey(key) ? defaultValue : Prefs.TryGetString(key, out var text) ? text : Unusable(key, defaultValue);
 
     /// <summary>On only for a stored 1: any other integer is off, whatever the default.</summary>
-    public static bool GetBool(string key, bool defaultValue)
-    {
-        if (!TryGetStoredInt(key, defaultValue ? 1 : 0, out var value)) return value == 1;
-        return value is 0 or 1 ? value == 1 : Unusable(key, false);
-    }
+    public static bool GetBool(string key, bool defaultValue) => GetSwitch(key, defaultValue, otherIntegersRead: false);
 
     /// <summary>
     /// For a mark that only a finished job writes: whatever it holds but 0, even what cannot be read, counts as set, since
     /// running the job again would undo later progress.
     /// </summary>
-    public static bool GetMark(string key)
+    public static bool GetMark(string key) => GetSwitch(key, Prefs.HasKey(key), otherIntegersRead: true);
+
+    static bool GetSwitch(string key, bool defaultValue, bool otherIntegersRead)
     {
-        if (!TryGetStoredInt(key, Prefs.HasKey(key) ? 1 : 0, out var value)) return value != 0;
-        return value is 0 or 1 ? value == 1 : Unusable(key, true);
+        if (!TryGetStoredInt(key, defaultValue ? 1 : 0, out var value)) return value == 1;
+        return value is 0 or 1 ? value == 1 : Unusable(key, otherIntegersRead);
     }
 
     public static void SetBool(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
