@@ -8,7 +8,8 @@ public readonly record struct Stay(float Seconds, float X)
 
 /// <summary>
 /// Watches for the longest time that the head spent in one place of the course: the time between two moments when it first
-/// got further on than it had been. Rocking in a pit, hopping against a wall or backing off, it stays where it was.
+/// got further on than it had been. Rocking in a pit, hopping against a wall, backing off or being put back after a fall
+/// that the course forgives, it stays where it was.
 /// </summary>
 sealed class StayWatch
 {
@@ -21,13 +22,16 @@ sealed class StayWatch
     float furthest = float.NegativeInfinity;
     float last = float.NaN;
     float since;
+    bool isPlaced;
 
     public Stay Longest { get; private set; }
 
     public void Watch(float x, float time)
     {
-        // The course is moved out to meet the head as play starts, and a respawn puts the head back: either starts afresh.
-        if (!(Math.Abs(x - last) < Jump)) furthest = float.NegativeInfinity;
+        // The course is moved out to meet the head once, as play starts, which starts afresh. A later jump is a respawn, which
+        // puts the head back where it has been: the same hop comes round again.
+        if (float.IsNaN(last) || (!isPlaced && Math.Abs(x - last) >= Jump))
+            (furthest, isPlaced) = (float.NegativeInfinity, !float.IsNaN(last));
         last = x;
         if (x > furthest + Step) (furthest, since) = (x, time);
         else if (time - since > Longest.Seconds) Longest = new(time - since, furthest);
