@@ -41,10 +41,11 @@ public class NoviceTests
     }
 
     [Fact]
-    public void Nearly_every_newcomer_who_watches_the_ball_wins_the_first_court()
+    public void Nearly_every_newcomer_who_watches_the_ball_wins_the_first_court_and_no_ball_is_held_on_one_side()
     {
         var outcomes = Novices.Select(person => NoviceTrials.PlayCourt(1, person)).ToList();
         Assert.True(outcomes.Count(outcome => outcome.Try is not null) >= Persons.Tuning.Count - 1, Told(outcomes));
+        Assert.All(outcomes, outcome => Assert.True(outcome.LongestStay!.Value.Seconds < Trapped / 3, $"{outcome.LongestStay}"));
     }
 
     [Theory]

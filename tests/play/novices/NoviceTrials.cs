@@ -38,19 +38,22 @@ public static class NoviceTrials
     /// <param name="isServingOnly">Whether the player only serves and lets the head follow the ball by itself.</param>
     public static Outcome PlayCourt(int court, int person, bool isServingOnly = false)
     {
-        var ends = new List<string>();
+        var (ends, rallies) = (new List<string>(), new RallyWatch());
         for (var attempt = 1; attempt <= (isServingOnly ? 1 : Tries); attempt++)
         {
             using var game = new PlayedGame(SavedInEvents(volleyball: court), Persons.SeedOf(person, attempt));
             game.Enter(EventMode.Volleyball);
             var start = Clock.Time;
-            new CourtNovice(game, person, attempt) { IsIdle = isServingOnly }
-                .PlayUntil(() => Volleyball.IsGameSucceed() || Volleyball.IsGameLosed(), limit: 600);
-            if (Volleyball.IsGameSucceed()) return new(attempt, Clock.Time - start, ends);
+            new CourtNovice(game, person, attempt) { IsIdle = isServingOnly }.PlayUntil(() =>
+            {
+                rallies.Watch(Clock.Time);
+                return Volleyball.IsGameSucceed() || Volleyball.IsGameLosed();
+            }, limit: 600);
+            if (Volleyball.IsGameSucceed()) return new(attempt, Clock.Time - start, ends) { LongestStay = rallies.Longest };
             var match = CourtPlayer.Court;
             ends.Add($"lost {match.GetConcededCount(VoleyballCharacterType.bot)}:{match.GetConcededCount(VoleyballCharacterType.player)}");
         }
-        return new(null, null, ends);
+        return new(null, null, ends) { LongestStay = rallies.Longest };
     }
 
     /// <summary>The planning player's one try at the level, for comparison.</summary>
@@ -87,7 +90,7 @@ public static class NoviceTrials
     /// <param name="Ends">Where each lost try ended.</param>
     public sealed record Outcome(int? Try, float? Seconds, List<string> Ends)
     {
-        /// <summary>The longest that the head stayed in one place over all the tries; none on a court.</summary>
+        /// <summary>The longest that the head stayed in one place over all the tries; on a court, the longest rally.</summary>
         public Stay? LongestStay { get; init; }
     }
 }

@@ -2,7 +2,7 @@ using static Marrowkit.Engine.Rgba;
 
 namespace Fenwobble.Content;
 
-/// <summary>The five matches of the event. From one to the next the player has more sand to cover and the bot no more;
+/// <summary>The five matches of the event. From one to the next the player has no less sand to cover and the bot no more;
 /// the breeze, the buoys and the pinwheel make the later ones harder, and the last is the longest match.</summary>
 public static class Courts
 {
@@ -12,7 +12,7 @@ public static class Courts
         new Court(ScoreToWin: 3, PlayerHalf: 4.3f, BotHalf: 5.5f, NetHeight: 3.1f, Shore.Lighthouse).Template(),
         new Court(ScoreToWin: 3, PlayerHalf: 4.4f, BotHalf: 5.5f, NetHeight: 2.8f, Shore.Regatta).Template(Breeze),
         new Court(ScoreToWin: 3, PlayerHalf: 4.5f, BotHalf: 5.4f, NetHeight: 2.8f, Shore.Coral).Template(Buoys),
-        new Court(ScoreToWin: 4, PlayerHalf: 4.7f, BotHalf: 4.6f, NetHeight: 2.4f, Shore.Volcano).Template(Pinwheel),
+        new Court(ScoreToWin: 4, PlayerHalf: 4.5f, BotHalf: 4.6f, NetHeight: 2.4f, Shore.Volcano).Template(Pinwheel),
     ];
 
     /// <summary>Blows high balls back towards the player.</summary>

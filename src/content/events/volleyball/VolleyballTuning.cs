@@ -33,11 +33,12 @@ public static class VolleyballTuning
         },
     }.OnLayer(PhysicsLayers.Court);
 
+    // The hop's window reaches down to a ball that lies on the bot's head, which it would otherwise carry about.
     static VolleyballCharacterConfig Bot(float speed, float agility) => new()
     {
         rollSpeed = speed,
         rollSpeedLerp = agility,
         checkBallSideOffset = 0.5f,
-        jumpAtBallPositionYRangeAtAutoPlay = new(1.75f, 4.2f),
+        jumpAtBallPositionYRangeAtAutoPlay = new(1.5f, 4.2f),
     };
 }
