@@ -21,7 +21,7 @@ sealed partial class Mount2D(Body2D? owner)
         (seen, movedAt, glideLeft) = (Pose2D.Of(node), float.NegativeInfinity, 0);
         (Solved.Position, Solved.Rotation) = (seen.Position.ToAether(), seen.Angle);
         Solved.Awake = true;
-        Physics2D.Solver.Add(Solved);
+        using (Physics2D.Meter.Measure()) Physics2D.Solver.Add(Solved);
         ApplyKind();
     }
 
@@ -29,7 +29,7 @@ sealed partial class Mount2D(Body2D? owner)
     {
         Physics2D.Movers.Remove(this);
         while (Colliders is [.., var last]) last.Rebuild();
-        Physics2D.Solver.Remove(Solved);
+        using (Physics2D.Meter.Measure()) Physics2D.Solver.Remove(Solved);
     }
 
     public void ApplyKind()
@@ -76,7 +76,10 @@ sealed partial class Mount2D(Body2D? owner)
             if (isNew) pieces.Add(new(collider, outline[i].Count));
             pieces[i].Reshape(outline[i]);
             if (i > 0) pieces[i - 1].LinkTo(pieces[i]);
-            if (isNew) Solved.Add(pieces[i].Fixture);
+            if (isNew)
+            {
+                using (Physics2D.Meter.Measure()) Solved.Add(pieces[i].Fixture);
+            }
         }
         if (isNew) ApplyMass();
         Place(new(Solved.Position.ToVector(), Solved.Rotation));
@@ -91,6 +94,7 @@ sealed partial class Mount2D(Body2D? owner)
 
     void RemovePieces(Collider2D collider)
     {
+        using var reading = Physics2D.Meter.Measure();
         foreach (var piece in collider.Pieces) Solved.Remove(piece.Fixture);
         collider.Pieces.Clear();
     }

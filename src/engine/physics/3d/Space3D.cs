@@ -50,6 +50,7 @@ public sealed partial class Space3D
 
     internal RigidBody Enrol(Hull3D hull)
     {
+        using var reading = Meter.Measure();
         solver ??= new() { SolveMode = Jitter2.SolveMode.Deterministic, BroadPhaseFilter = new LayerFilter(matrix) };
         var twin = solver.CreateRigidBody();
         twin.Tag = hull;
@@ -60,7 +61,7 @@ public sealed partial class Space3D
     {
         touchedHulls.Remove(hull);
         dynamicHulls.Remove(hull);
-        solver!.Remove(twin);
+        using (Meter.Measure()) solver!.Remove(twin);
         isAnyAwake = true;
     }
 
