@@ -6,7 +6,7 @@ namespace Marrowkit.Engine;
 sealed partial class Mount2D(Body2D? owner)
 {
     public Body2D? Owner => owner;
-    public Body Solved { get; } = new();
+    public Body Solved { get; } = MakeBody();
     public Node Node { get; private set; } = null!;
     public List<Collider2D> Colliders { get; } = [];
     public bool IsOpen => Solved.World is not null;
@@ -14,6 +14,12 @@ sealed partial class Mount2D(Body2D? owner)
 
     /// <summary>A body that sleeps far from every zone need not be looked at.</summary>
     public bool IsNearZone { get; set; }
+
+    static Body MakeBody()
+    {
+        using var reading = Physics2D.Meter.Measure();
+        return new();
+    }
 
     public void Open(Node node)
     {
