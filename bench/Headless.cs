@@ -2,6 +2,9 @@ namespace Fenwobble.Bench;
 
 static class Headless
 {
+    /// <summary>Takes only the figures that need no window.</summary>
+    public const string Command = "headless";
+
     const int WarmUpRuns = 3;
     const int MeasuredRuns = 3;
 

@@ -15,6 +15,7 @@ if (args is [Launches.Command])
 Headless.MeasurePlay();
 Headless.MeasureResets();
 Growth.Measure();
+if (args is [Headless.Command]) return;
 
 try
 {

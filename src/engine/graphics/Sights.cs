@@ -3,7 +3,8 @@ namespace Marrowkit.Engine;
 /// <summary>The running views and cameras, so that drawing never has to walk the tree.</summary>
 sealed class Sights
 {
-    public Roster<View> Views { get; } = new();
+    /// <summary>With room for a busy level's, so that glass that shatters or a box that breaks does not make it grow.</summary>
+    public Roster<View> Views { get; } = new(room: 512);
 
     /// <summary>In the order they draw.</summary>
     public List<Camera> Cameras { get; } = [];

@@ -7,11 +7,16 @@ enum TouchPhase
     Exit,
 }
 
-/// <summary>Turns the pairs that touch in each step into enters, stays and exits. A pair is the same either way round.</summary>
+/// <summary>
+/// Turns the pairs that touch in each step into enters, stays and exits. A pair is the same either way round. It has room
+/// from the start for as many pairs as a busy level holds at once, so that it does not grow in play.
+/// </summary>
 sealed class TouchLedger<T>(Action<T, T, TouchPhase> report) where T : class
 {
-    readonly List<(T First, T Second, int Since)> pairs = [];
-    readonly Dictionary<(T, T), int> lastNoted = [];
+    const int Room = 256;
+
+    readonly List<(T First, T Second, int Since)> pairs = new(Room);
+    readonly Dictionary<(T, T), int> lastNoted = new(Room);
     int step;
 
     public bool Contains(T first, T second) => lastNoted.ContainsKey((first, second)) || lastNoted.ContainsKey((second, first));

@@ -40,12 +40,40 @@ public sealed partial class Node
     {
         if (IsDestroyed) return;
 
-        var doomed = Subtree().ToList();
-        foreach (var node in doomed) node.IsDestroyed = true;
+        var (doomed, perishing) = (Spare<Node>.Take(), Spare<Component>.Take());
+        CollectSubtree(doomed);
+        foreach (var node in doomed)
+        {
+            node.IsDestroyed = true;
+            perishing.AddRange(node.components);
+        }
         Refresh();
-        foreach (var component in doomed.SelectMany(node => node.components).ToList()) component.Perish();
+        foreach (var component in perishing) component.Perish();
         Siblings?.Remove(this);
         Parent = null;
+        Spare<Node>.Give(doomed);
+        Spare<Component>.Give(perishing);
+    }
+
+    void CollectSubtree(List<Node> found)
+    {
+        found.Add(this);
+        foreach (var child in children) child.CollectSubtree(found);
+    }
+
+    /// <summary>Lists lent out while a branch is destroyed, since bodies fall off the world and are destroyed in play.</summary>
+    static class Spare<T>
+    {
+        // A destruction can set off another inside it, so there may be several out at once. One set for each test's thread.
+        [ThreadStatic] static Stack<List<T>>? lists;
+
+        public static List<T> Take() => lists is { Count: > 0 } ? lists.Pop() : [];
+
+        public static void Give(List<T> list)
+        {
+            list.Clear();
+            (lists ??= []).Push(list);
+        }
     }
 
     internal void JoinTree(SceneTree? joined)

@@ -40,6 +40,22 @@ public sealed partial class Node
         return found;
     }
 
+    /// <summary>
+    /// Hands each of them to <paramref name="visit"/> in tree order, starting with this node, with no list made. The visit must
+    /// leave the branch as it is.
+    /// </summary>
+    public void VisitBelow<T>(Action<T> visit, bool includeInactive = false) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match) visit(match);
+        }
+        foreach (var child in children)
+        {
+            if (includeInactive || child.IsActive) child.VisitBelow(visit, includeInactive);
+        }
+    }
+
     /// <summary>This node and everything below it, in tree order, active or not.</summary>
     public IEnumerable<Node> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
 

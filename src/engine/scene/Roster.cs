@@ -4,10 +4,11 @@ namespace Marrowkit.Engine;
 /// An ordered set that may change while it is walked: a walk skips what was removed and does not reach what was added.
 /// Adding, removing and walking allocate nothing.
 /// </summary>
-public sealed class Roster<T> where T : class
+/// <param name="room">How many it holds before it first grows.</param>
+public sealed class Roster<T>(int room = 0) where T : class
 {
-    readonly List<T?> slots = [];
-    readonly Dictionary<T, int> slotOf = new(ReferenceEqualityComparer.Instance);
+    readonly List<T?> slots = new(room);
+    readonly Dictionary<T, int> slotOf = new(room, ReferenceEqualityComparer.Instance);
     int walks;
 
     public int Count => slotOf.Count;

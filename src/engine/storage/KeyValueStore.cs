@@ -9,6 +9,9 @@ namespace Marrowkit.Engine;
 /// </summary>
 public sealed class KeyValueStore
 {
+    /// <summary>Keys that a game can add before the store grows, so that a first count or a first win does not make it grow.</summary>
+    const int Room = 64;
+
     readonly Lock gate = new();
     readonly Dictionary<string, StoredValue> values;
     readonly StoreFile? file;
@@ -20,6 +23,12 @@ public sealed class KeyValueStore
     internal KeyValueStore(Dictionary<string, StoredValue> values, StoreFile file) => (this.values, this.file) = (values, file);
 
     public bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>Done as a game starts.</summary>
+    internal void MakeRoom()
+    {
+        lock (gate) values.EnsureCapacity(values.Count + Room);
+    }
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Integer ?? fallback;
 

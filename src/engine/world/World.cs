@@ -12,6 +12,7 @@ public sealed class World : IDisposable
         Assets = game.Assets;
         Services = platform.Services;
         Prefs = platform.Prefs;
+        Prefs.MakeRoom();
         Rng = new(platform.Seed);
         Clock = new(platform.Calendar);
         Audio = new(Clock, Log, platform.HasSpeaker);

@@ -6,7 +6,7 @@ namespace Marrowkit.Engine;
 sealed partial class Mount2D(Body2D? owner)
 {
     public Body2D? Owner => owner;
-    public Body Solved { get; } = new();
+    public Body Solved { get; } = MakeBody();
     public Node Node { get; private set; } = null!;
     public List<Collider2D> Colliders { get; } = [];
     public bool IsOpen => Solved.World is not null;
@@ -15,13 +15,19 @@ sealed partial class Mount2D(Body2D? owner)
     /// <summary>A body that sleeps far from every zone need not be looked at.</summary>
     public bool IsNearZone { get; set; }
 
+    static Body MakeBody()
+    {
+        using var reading = Physics2D.Meter.Measure();
+        return new();
+    }
+
     public void Open(Node node)
     {
         Node = node;
         (seen, movedAt, glideLeft) = (Pose2D.Of(node), float.NegativeInfinity, 0);
         (Solved.Position, Solved.Rotation) = (seen.Position.ToAether(), seen.Angle);
         Solved.Awake = true;
-        Physics2D.Solver.Add(Solved);
+        using (Physics2D.Meter.Measure()) Physics2D.Solver.Add(Solved);
         ApplyKind();
     }
 
@@ -29,7 +35,7 @@ sealed partial class Mount2D(Body2D? owner)
     {
         Physics2D.Movers.Remove(this);
         while (Colliders is [.., var last]) last.Rebuild();
-        Physics2D.Solver.Remove(Solved);
+        using (Physics2D.Meter.Measure()) Physics2D.Solver.Remove(Solved);
     }
 
     public void ApplyKind()
@@ -76,7 +82,10 @@ sealed partial class Mount2D(Body2D? owner)
             if (isNew) pieces.Add(new(collider, outline[i].Count));
             pieces[i].Reshape(outline[i]);
             if (i > 0) pieces[i - 1].LinkTo(pieces[i]);
-            if (isNew) Solved.Add(pieces[i].Fixture);
+            if (isNew)
+            {
+                using (Physics2D.Meter.Measure()) Solved.Add(pieces[i].Fixture);
+            }
         }
         if (isNew) ApplyMass();
         Place(new(Solved.Position.ToVector(), Solved.Rotation));
@@ -91,6 +100,7 @@ sealed partial class Mount2D(Body2D? owner)
 
     void RemovePieces(Collider2D collider)
     {
+        using var reading = Physics2D.Meter.Measure();
         foreach (var piece in collider.Pieces) Solved.Remove(piece.Fixture);
         collider.Pieces.Clear();
     }

@@ -13,6 +13,7 @@ sealed class Piece2D
 
     public Piece2D(Collider2D collider, int corners)
     {
+        using var reading = Physics2D.Meter.Measure();
         Shape shape = corners switch
         {
             1 => new CircleShape(1, density: 0),

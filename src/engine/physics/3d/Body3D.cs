@@ -77,10 +77,7 @@ public sealed class Body3D : Component, IPoseWatcher
         TouchColliders();
     }
 
-    void TouchColliders()
-    {
-        foreach (var collider in Node.FindAllBelow<Collider3D>()) collider.Touch();
-    }
+    void TouchColliders() => Node.VisitBelow<Collider3D>(static collider => collider.Touch());
 
     void Change<T>(ref T setting, T value)
     {

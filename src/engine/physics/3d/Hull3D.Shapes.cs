@@ -36,7 +36,10 @@ sealed partial class Hull3D
     public void Drop(Collider3D collider)
     {
         if (collider.Shape is not { } shape) return;
-        if (shape.RigidBody is not null) twin.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        if (shape.RigidBody is not null)
+        {
+            using (space.Meter.Measure()) twin.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        }
         shapes.Remove(shape);
         collider.Shape = null;
         MarkReshaped();
@@ -68,7 +71,7 @@ sealed partial class Hull3D
             shape.CentreOfMass = centreOfMass;
             if (shape.RigidBody is not null) continue;
             if (!isPlaced) Place(node.Position, node.Rotation);
-            twin.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            using (space.Meter.Measure()) twin.AddShape(shape, MassInertiaUpdateMode.Preserve);
         }
         return true;
     }

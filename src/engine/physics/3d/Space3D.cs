@@ -12,11 +12,14 @@ public sealed partial class Space3D
     /// <summary>A move this long within one step is a jump: it pushes nothing and crosses no zone.</summary>
     internal const float TeleportDistance = 3;
 
+    /// <summary>Bodies and colliders that a busy level holds, so that glass that shatters does not make the lists grow.</summary>
+    const int Room = 128;
+
     readonly CollisionMatrix matrix;
-    readonly Roster<Collider3D> colliders = new();
-    readonly Roster<Collider3D> touchedColliders = new();
-    readonly Roster<Hull3D> touchedHulls = new();
-    readonly Roster<Hull3D> dynamicHulls = new();
+    readonly Roster<Collider3D> colliders = new(Room);
+    readonly Roster<Collider3D> touchedColliders = new(Room);
+    readonly Roster<Hull3D> touchedHulls = new(Room);
+    readonly Roster<Hull3D> dynamicHulls = new(Room);
     readonly List<Hull3D> drivenHulls = [];
     readonly Queue<(Collider3D Own, Contact3D Contact)> contacts = [];
     readonly Zones3D zones;
@@ -50,6 +53,7 @@ public sealed partial class Space3D
 
     internal RigidBody Enrol(Hull3D hull)
     {
+        using var reading = Meter.Measure();
         solver ??= new() { SolveMode = Jitter2.SolveMode.Deterministic, BroadPhaseFilter = new LayerFilter(matrix) };
         var twin = solver.CreateRigidBody();
         twin.Tag = hull;
@@ -60,7 +64,7 @@ public sealed partial class Space3D
     {
         touchedHulls.Remove(hull);
         dynamicHulls.Remove(hull);
-        solver!.Remove(twin);
+        using (Meter.Measure()) solver!.Remove(twin);
         isAnyAwake = true;
     }
 

@@ -8,10 +8,13 @@ sealed class Zones3D(CollisionMatrix matrix)
     /// <summary>How many places along a fast visitor's way are tested, at most.</summary>
     const int MostSamples = 16;
 
-    readonly Roster<Collider3D> zones = new();
-    readonly Roster<Collider3D> visitors = new();
-    readonly Roster<Collider3D> changed = new();
-    readonly HashSet<Collider3D> outdated = [];
+    /// <summary>Colliders that a busy level holds, so that glass that shatters does not make the lists grow.</summary>
+    const int Room = 128;
+
+    readonly Roster<Collider3D> zones = new(Room);
+    readonly Roster<Collider3D> visitors = new(Room);
+    readonly Roster<Collider3D> changed = new(Room);
+    readonly HashSet<Collider3D> outdated = new(Room);
     readonly List<(Collider3D Zone, Collider3D Visitor)> overlaps = [];
     readonly TouchLedger<Collider3D> ledger = new(Report);
 

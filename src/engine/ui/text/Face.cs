@@ -5,14 +5,30 @@ using SkiaSharp.HarfBuzz;
 namespace Marrowkit.Engine;
 
 /// <summary>One font file: it turns characters into glyphs and knows their outlines.</summary>
-sealed class Face(SKTypeface typeface)
+sealed class Face
 {
     /// <summary>The font size at which outlines are kept.</summary>
     public const float Em = 256;
 
-    readonly SKFont font = new(typeface, Em) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
-    readonly SKShaper shaper = new(typeface);
+    /// <summary>The shaper's units to an em.</summary>
+    const int ShapingScale = 512;
+
+    // Shaping reuses one buffer, since a counter's text changes at every coin. Faces are shared by every test's thread.
+    [ThreadStatic] static HarfBuzzSharp.Buffer? buffer;
+
+    readonly SKFont font;
+    readonly HarfBuzzSharp.Font shaper;
     readonly Dictionary<ushort, SKPath?> outlines = [];
+
+    public Face(SKTypeface typeface)
+    {
+        font = new(typeface, Em) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+        using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
+        using var face = new HarfBuzzSharp.Face(blob, index) { Index = index, UnitsPerEm = typeface.UnitsPerEm };
+        shaper = new(face);
+        shaper.SetScale(ShapingScale, ShapingScale);
+        shaper.SetFunctionsOpenType();
+    }
 
     public bool Has(int character) => font.ContainsGlyph(character);
 
@@ -26,22 +42,25 @@ sealed class Face(SKTypeface typeface)
     public void Shape(string text, Range run, TextStyle style, bool isDisplayOrder, float tracking, List<Glyph> glyphs)
     {
         var (start, length) = run.GetOffsetAndLength(text.Length);
-        using var buffer = new HarfBuzzSharp.Buffer();
+        var buffer = Face.buffer ??= new();
+        buffer.ClearContents();
         buffer.AddUtf16(text, start, length);
         buffer.GuessSegmentProperties();
         if (isDisplayOrder) buffer.Direction = Direction.LeftToRight;
 
         var isReversed = buffer.Direction == Direction.RightToLeft;
-        var shaped = shaper.Shape(buffer, font);
+        shaper.Shape(buffer);
         var places = buffer.GetGlyphPositionSpan();
-        var unit = shaped.Width / Math.Max(1, TotalAdvance(places)) / Em * style.Scale;
+        var infos = buffer.GetGlyphInfoSpan();
+        var total = TotalAdvance(places);
+        var unit = total * (Em / ShapingScale) / Math.Max(1, total) / Em * style.Scale;
         var first = glyphs.Count;
         for (var i = 0; i < places.Length; i++)
         {
-            var (place, index) = (places[i], (int)shaped.Clusters[i]);
+            var (place, index) = (places[i], (int)infos[i].Cluster);
             var gap = place.XAdvance > 0 ? tracking * style.Scale : 0;
             var offset = new Vector2(place.XOffset * unit + gap / 2, -place.YOffset * unit);
-            glyphs.Add(new(this, (ushort)shaped.Codepoints[i], index, style, place.XAdvance * unit + gap, offset)
+            glyphs.Add(new(this, (ushort)infos[i].Codepoint, index, style, place.XAdvance * unit + gap, offset)
             {
                 IsSpace = text[index] == ' ',
                 IsRightToLeft = isReversed,

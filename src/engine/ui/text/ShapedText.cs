@@ -14,6 +14,7 @@ sealed class ShapedText
     const float Slack = 0.001f;
 
     readonly List<int> paragraphEnds = [];
+    readonly Stack<TextStyle> openTags = [];
 
     public List<Glyph> Glyphs { get; } = [];
     public List<TextLine> Lines { get; } = [];
@@ -28,12 +29,15 @@ sealed class ShapedText
         Glyphs.Clear();
         paragraphEnds.Clear();
         text = font.Map(text);
-        var openTags = new Stack<TextStyle>();
+        openTags.Clear();
         foreach (var line in text.AsSpan().Split('\n'))
         {
             var paragraph = line.Start..(line.Start.Value + text.AsSpan(line).TrimEnd('\r').Length);
-            foreach (var (stretch, style) in readsTags ? Markup.Read(text, paragraph, openTags) : [(paragraph, TextStyle.Plain)])
-                font.Shape(text, stretch, style, Glyphs);
+            if (!readsTags) font.Shape(text, paragraph, TextStyle.Plain, Glyphs);
+            else
+            {
+                foreach (var (stretch, style) in Markup.Read(text, paragraph, openTags)) font.Shape(text, stretch, style, Glyphs);
+            }
             paragraphEnds.Add(Glyphs.Count);
         }
     }

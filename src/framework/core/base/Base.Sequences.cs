@@ -39,6 +39,13 @@ public partial class Base
         return Replay(made);
     }
 
+    /// <summary>Makes the sequence of <see cref="RestartDelay"/> ahead of its first use, as the scene is built, and leaves it stopped.</summary>
+    public void PrepareDelay(ref TweenSequence? made, float delay, Action? onFinish = null)
+    {
+        made ??= Sequence(Tweens.Wait(delay).WhenComplete(onFinish));
+        made.Kill();
+    }
+
     /// <summary>A pause, to go into <see cref="Sequence"/>.</summary>
     public virtual TweenSequence Delay(float delay) => Tweens.Sequence().AppendInterval(delay);
 

@@ -23,6 +23,12 @@ public sealed class Coins : CanvasElement
 
     static int WalletTotal => CoinsManager.GetInstance().GetCoinsCount();
 
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Feedback.PrepareBump(holder);
+    }
+
     public override void Subscribe()
     {
         Events.AfterGenerationReset += OnReset;

@@ -43,6 +43,18 @@ public static class Feedback
     {
         if (holder.IsAnySequenceRunning()) return;
         if (bumps.TryGetValue(holder, out var bump)) holder.Replay(bump);
-        else bumps.Add(holder, holder.Sequence(holder.Scale(BumpScale, BumpTime).Eased(Ease.InSine), holder.Scale(1, BumpTime).Eased(Ease.OutSine)));
+        else bumps.Add(holder, MakeBump(holder));
     }
+
+    /// <summary>Makes a holder's bump as its screen is built, so that the first coin does not.</summary>
+    public static void PrepareBump(Base holder)
+    {
+        if (bumps.TryGetValue(holder, out _)) return;
+        var bump = MakeBump(holder);
+        bump.Kill();
+        bumps.Add(holder, bump);
+    }
+
+    static TweenSequence MakeBump(Base holder) =>
+        holder.Sequence(holder.Scale(BumpScale, BumpTime).Eased(Ease.InSine), holder.Scale(1, BumpTime).Eased(Ease.OutSine));
 }

@@ -7,6 +7,11 @@ public sealed class MainCamera : StateMachineCamera
 
     Node? parent;
 
+    // Made with the scene, and played at every win: the zoom, the flight to the finish and the turn.
+    TweenSequence zoomToFinish = null!;
+    TweenSequence flightToFinish = null!;
+    TweenSequence turnToFinish = null!;
+
     public override void ChangeState(StateMachineCameraState state, Action? onFinish = null)
     {
         Node.SetParent(parent);
@@ -26,6 +31,12 @@ public sealed class MainCamera : StateMachineCamera
         Events.AfterGenerationReset += TakeStartPose;
         Events.PlayerTriggeredFinish += FlyToFinish;
         IdleArcadeEvents.PostEnterIdleArcadeFinish += SwoopIntoPark;
+
+        var pose = settings.stateSucceed;
+        zoomToFinish = Sequence(Zoom(pose.fov, pose.duration)).Eased(pose.ease).UpdatedIn(updateType);
+        flightToFinish = Sequence(Move(Node.Position, pose.duration).Eased(pose.ease)).UpdatedIn(updateType);
+        turnToFinish = Sequence(Rotate(pose.localRotation, pose.duration).Eased(pose.ease)).UpdatedIn(updateType);
+        KillSequences();
     }
 
     protected override void OnDestroyed()
@@ -50,8 +61,9 @@ public sealed class MainCamera : StateMachineCamera
 
         Unparent();
         KillSequences();
-        Sequence(Zoom(pose.fov, pose.duration)).Eased(pose.ease).UpdatedIn(updateType);
-        Sequence(Move(position, pose.duration).Eased(pose.ease)).UpdatedIn(updateType);
-        Sequence(Rotate(pose.localRotation, pose.duration).Eased(pose.ease)).UpdatedIn(updateType);
+        Tweens.Retarget(flightToFinish, Node.Position, position, pose.duration);
+        Replay(zoomToFinish);
+        Replay(flightToFinish);
+        Replay(turnToFinish);
     }
 }

@@ -86,13 +86,15 @@ public partial class Character
     {
         const float FallTime = 2;
 
-        Tween? fall;
+        // Made at the first fall and played again at the next, since a bot may fall again and again in a race.
+        TweenSequence? fall;
+        Action? freeze;
 
         public override void OnEnter()
         {
             CloseMouse();
             // Started before the event, so that a reset made by a listener kills it.
-            fall = host.DelaySequence(FallTime, () => host.rollBody.IsKinematic = true);
+            host.RestartDelay(ref fall, FallTime, freeze ??= () => host.rollBody.IsKinematic = true);
             host.onBelowLevel?.Invoke();
         }
 

@@ -15,6 +15,9 @@ public sealed class Coin : PoolableElement
     TweenSequence? spin;
     int totalOnLanding;
 
+    // One handler for every trip from the pool and back, since a coin goes back at every pickup.
+    Action? allowPickUp;
+
     /// <summary>Pays the coin at once, and shows it leaping out of whatever held it.</summary>
     public void AnimatePickUp()
     {
@@ -35,13 +38,13 @@ public sealed class Coin : PoolableElement
     {
         base.OnRetrieved();
         canBePickUpped = false;
-        Events.GameStarted += OnGameStarted;
+        Events.GameStarted += allowPickUp ??= OnGameStarted;
     }
 
     public override void OnReturned()
     {
         base.OnReturned();
-        Events.GameStarted -= OnGameStarted;
+        if (allowPickUp is not null) Events.GameStarted -= allowPickUp;
     }
 
     protected override void OnZoneEnter(Collider2D other)

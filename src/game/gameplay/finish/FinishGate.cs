@@ -6,10 +6,15 @@ public sealed class FinishGate : Base
     const float RaisedAngle = 90;
     const float CloseTime = 0.5f;
 
+    // Made with the level, and played at the finish.
+    TweenSequence closing = null!;
+
     protected override void OnWake()
     {
         Events.AfterGenerationReset += Deactivate;
         Events.PlayerTriggeredFinish += Close;
+        closing = Sequence(RotateZ(0, CloseTime));
+        KillSequences();
     }
 
     protected override void OnDestroyed()
@@ -22,6 +27,6 @@ public sealed class FinishGate : Base
     {
         SetRotationZ(RaisedAngle);
         Activate();
-        Sequence(RotateZ(0, CloseTime));
+        Replay(closing);
     }
 }

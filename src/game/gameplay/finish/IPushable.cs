@@ -6,6 +6,9 @@ public abstract class IPushable : Base
     protected const float BumpScale = 1.2f;
     protected const float BumpTime = 0.1f;
 
+    // Made once, since a finish of blocks pays a coin at every block that the player bursts.
+    Action<Coin>? placeCoin;
+
     protected TweenSequence Flash(Rgba restingColor, PropertyId colorPropertyId) => Sequence(
         Color(Rgba.White, BumpTime, colorPropertyId).Eased(Ease.InSine),
         Color(restingColor, BumpTime, colorPropertyId).Eased(Ease.InSine));
@@ -14,7 +17,7 @@ public abstract class IPushable : Base
 
     protected void PayCoin()
     {
-        PoolsManager.RetrieveElement<Coin>(coin => coin.SetPosition(GetPosition())).AnimatePickUp();
+        PoolsManager.RetrieveElement(placeCoin ??= coin => coin.SetPosition(GetPosition())).AnimatePickUp();
         Events.RequestContiniousRigidVibration.Call();
     }
 }

@@ -11,6 +11,7 @@ public abstract class ICharacterShoutSounds : HeadShout
     public readonly DebugInfo releaseDebugInfo = new();
 
     readonly LayerFader fader = new();
+    Action? stopAllSounds;
 
     public override void Soften(float share) => maxVolume *= share;
 
@@ -78,7 +79,7 @@ public abstract class ICharacterShoutSounds : HeadShout
         fader.Fade(to, 0, maxVolume, time);
     }
 
-    protected void StopAllInTime(float delay) => Cue(delay, StopAllSounds);
+    protected void StopAllInTime(float delay) => Cue(delay, stopAllSounds ??= StopAllSounds);
 
     protected void Cue(float delay, Action action) => fader.Cue(delay, action);
 

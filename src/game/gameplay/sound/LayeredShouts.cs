@@ -8,14 +8,18 @@ public sealed class Character3ShoutSounds : ICharacterShoutSounds
 
     public readonly DebugInfo loopDebugInfo = new();
 
-    public override void Play() =>
-        Attack(crossFadeTimeAttackLoop, () => CrossFade(attackSource, loopSource, crossFadeTimeAttackLoop));
+    // Made once, since a shout plays at every hop.
+    Action? startLoop;
+
+    public override void Play() => Attack(crossFadeTimeAttackLoop, startLoop ??= StartLoop);
 
     public override void Stop()
     {
         Release(crossFadeTimeLoopRelease, loopSource);
         StopAllInTime(releaseSource.Clip!.Length);
     }
+
+    void StartLoop() => CrossFade(attackSource, loopSource, crossFadeTimeAttackLoop);
 
     public override void StopAllSounds()
     {
@@ -60,11 +64,12 @@ public sealed class Character4ShoutSounds : ICharacterShoutSounds
     public readonly DebugInfo loop1DebugInfo = new();
     public readonly DebugInfo loop2DebugInfo = new();
 
-    public override void Play() => Attack(crossFadeTimeStartLoop, () =>
-    {
-        CrossFade(attackSource, loopSource1, crossFadeTimeStartLoop);
-        ScheduleTurn(loopSource1, loopSource2);
-    });
+    // Made once, since a shout plays at every hop and its loops take turns as long as it lasts.
+    Action? startLoops;
+    Action? turnToSecond;
+    Action? turnToFirst;
+
+    public override void Play() => Attack(crossFadeTimeStartLoop, startLoops ??= StartLoops);
 
     public override void Stop() => Release(crossFadeTimeLoopEnd, loopSource1, loopSource2);
 
@@ -88,10 +93,25 @@ public sealed class Character4ShoutSounds : ICharacterShoutSounds
         (loop1DebugInfo.source, loop2DebugInfo.source) = (loopSource1, loopSource2);
     }
 
-    void ScheduleTurn(SoundSource from, SoundSource to) =>
-        Cue(from.CalculateDuration() * crossFadeLoopLoopPhaseShift - crossFadeTimeLoopLoop, () =>
-        {
-            CrossFade(from, to, crossFadeTimeLoopLoop);
-            ScheduleTurn(to, from);
-        });
+    void StartLoops()
+    {
+        CrossFade(attackSource, loopSource1, crossFadeTimeStartLoop);
+        ScheduleTurn(loopSource1, turnToSecond ??= TurnToSecond);
+    }
+
+    void TurnToSecond()
+    {
+        CrossFade(loopSource1, loopSource2, crossFadeTimeLoopLoop);
+        ScheduleTurn(loopSource2, turnToFirst ??= TurnToFirst);
+    }
+
+    void TurnToFirst()
+    {
+        CrossFade(loopSource2, loopSource1, crossFadeTimeLoopLoop);
+        ScheduleTurn(loopSource1, turnToSecond ??= TurnToSecond);
+    }
+
+    /// <summary>Hands on from the loop that plays, once that share of its clip has been heard.</summary>
+    void ScheduleTurn(SoundSource playing, Action turn) =>
+        Cue(playing.CalculateDuration() * crossFadeLoopLoopPhaseShift - crossFadeTimeLoopLoop, turn);
 }

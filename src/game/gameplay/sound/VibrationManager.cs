@@ -23,6 +23,7 @@ public sealed class VibrationManager : Base
         Events.RequestContiniousRigidVibration += OnContiniousRigidVibration;
         Events.GameSucceed += OnGameSucceed;
         Events.GameLosed += OnGameLosed;
+        PrepareDelay(ref quiet, continiousRigidImpactDelay, allowImpact ??= () => isContiniousRigidImpactAvailable = true);
     }
 
     // Being disabled kills the sequence that would have set it.
@@ -52,6 +53,6 @@ public sealed class VibrationManager : Base
         if (!isContiniousRigidImpactAvailable) return;
         Play(HapticPreset.RigidImpact);
         isContiniousRigidImpactAvailable = false;
-        RestartDelay(ref quiet, continiousRigidImpactDelay, allowImpact ??= () => isContiniousRigidImpactAvailable = true);
+        RestartDelay(ref quiet, continiousRigidImpactDelay, allowImpact);
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Fenwobble;
@@ -10,6 +12,11 @@ public sealed class LocalReports(Action<IReadOnlyList<string>> append) : IAppAna
     const float BufferedSeconds = 2;
 
     readonly List<string> buffer = [];
+
+    // A line is written into the same room every time, since events come at every coin and every win.
+    readonly ArrayBufferWriter<byte> line = new();
+    readonly Utf8JsonWriter json = new(Stream.Null);
+    Action? flush;
 
     public object DefaultApp => this;
 
@@ -52,23 +59,22 @@ public sealed class LocalReports(Action<IReadOnlyList<string>> append) : IAppAna
 
     void Write(string service, string name, EventParameters parameters)
     {
-        using var line = new MemoryStream();
-        using (var json = new Utf8JsonWriter(line))
+        line.ResetWrittenCount();
+        json.Reset(line);
+        json.WriteStartObject();
+        json.WriteString("service", service);
+        json.WriteString("event", name);
+        json.WriteStartObject("parameters");
+        foreach (var (key, value) in parameters)
         {
-            json.WriteStartObject();
-            json.WriteString("service", service);
-            json.WriteString("event", name);
-            json.WriteStartObject("parameters");
-            foreach (var (key, value) in parameters)
-            {
-                if (value is string text) json.WriteString(key, text);
-                else json.WriteNumber(key, Convert.ToDouble(value));
-            }
-            json.WriteEndObject();
-            json.WriteEndObject();
+            if (value is string text) json.WriteString(key, text);
+            else json.WriteNumber(key, Convert.ToDouble(value));
         }
-        buffer.Add(System.Text.Encoding.UTF8.GetString(line.ToArray()));
-        if (buffer.Count == 1) Tweens.Sequence().AppendInterval(BufferedSeconds).AppendCallback(Flush).Unscaled();
+        json.WriteEndObject();
+        json.WriteEndObject();
+        json.Flush();
+        buffer.Add(Encoding.UTF8.GetString(line.WrittenSpan));
+        if (buffer.Count == 1) Tweens.Sequence().AppendInterval(BufferedSeconds).AppendCallback(flush ??= Flush).Unscaled();
         if (buffer.Count >= BufferedLines) Flush();
     }
 }

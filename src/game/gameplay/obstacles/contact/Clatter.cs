@@ -56,11 +56,13 @@ public sealed class DynamicObstacleSoundCollision : Base
     TweenSequence? quiet;
     Action? allowSound;
 
+    protected override void OnWake() => PrepareDelay(ref quiet, timeSoundDelay, allowSound ??= () => canBePlayed = true);
+
     protected override void OnContact(Contact2D contact)
     {
         if (!canBePlayed || contact.Other.Owner is null) return;
         Events.DynamicObstacleSoundCollision.Call();
         canBePlayed = false;
-        RestartDelay(ref quiet, timeSoundDelay, allowSound ??= () => canBePlayed = true);
+        RestartDelay(ref quiet, timeSoundDelay, allowSound);
     }
 }

@@ -36,5 +36,11 @@ public sealed class GlassCollisionHideable : Base
 {
     const float HoldTime = 0.5f;
 
-    protected override void OnWake() => Node.GetAbove<Glass>().onGlassBroken += () => DelaySequence(HoldTime, Node.Destroy);
+    protected override void OnWake()
+    {
+        // Made with the level, and played when the glass breaks.
+        var givingWay = DelaySequence(HoldTime, Node.Destroy);
+        KillSequences();
+        Node.GetAbove<Glass>().onGlassBroken += () => Replay(givingWay);
+    }
 }
