@@ -11,10 +11,10 @@ public static partial class MainLevels
         .Ground(3).Wall(height: 1.2f).Coins(Arc(5))
         .HoldBackWall()
         .Ground(7).Spring(8).Bumper(-0.6f, 6.5f).Bumper(4, 5.8f).Coins(Column(4), x: 1, y: 1.5f)
-        .Ground(9).Bumper(-1, 4).Bumper(2.5f, 5.5f).Coins(Row(4))
+        .Ground(9).Bumper(-1, 5.5f).Bumper(2.5f, 6.5f).Coins(Row(4))
         .ReleaseBackWall()
         .Ditch(8, depth: 1).Bumper(-1.5f, 2.2f).Bumper(1.8f, 4.5f).Coins(Row(5), y: -1)
-        .Ground(3).Kerb().Ground(2.5f).Gap(2).Coins(Arc(5))
+        .Ground(3).Kerb().Ground(4.5f).Gap(2).Coins(Arc(5))
         .Ground(3).Flipper(10).Ground(12).Bumper(-2.5f, 6).Bumper(1, 4).Bumper(4.5f, 2.8f).Coins(Row(6))
         .Ground(4);
 
@@ -23,7 +23,7 @@ public static partial class MainLevels
         .Ground(3)
         .Forgiving(course => course.Ground(5).Bubbles(1, gap: 1.5f).Coins(Arc(6, span: 8, top: 3.5f)).Ground(2))
         .Ground(6).Coins(Row(3))
-        .Bubbles(2, gap: 0.8f, rise: -2).Coins(Row(8), y: 1)
+        .Bubbles(2, gap: 1, rise: -2).Coins(Row(8), y: 1)
         .Ground(9).Reeds(4).Boxes().Ground(4)
         .Forgiving(course => course.Ground(3).Bubbles(2, gap: 0.9f, rise: 1.5f).Coins(Row(8), y: 1.5f).Ground(2))
         .Ground(6).Coins(Row(3));
@@ -31,7 +31,7 @@ public static partial class MainLevels
     /// <summary>The big wheel, twice.</summary>
     static Course RoundWeGo() => new Course()
         .Ground(3)
-        .Forgiving(course => course.Ground(4).FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f)).Drop(1.5f).Ground(2))
+        .Forgiving(course => course.Ground(5).FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f)).Drop(1.5f).Ground(2))
         .Ground(7).Bumper(0, 5.2f).Coins(Row(3))
         .Ramp(6, 2).Coins(Row(4)).Ground(4)
         .FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f)).Drop(1.5f)
