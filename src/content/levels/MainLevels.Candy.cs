@@ -15,13 +15,13 @@ public static partial class MainLevels
         .ReleaseBackWall()
         .Ditch(8, depth: 1).Bumper(-1.5f, 2.2f).Bumper(1.8f, 4.5f).Coins(Row(5), y: -1)
         .Ground(3).Kerb().Ground(4.5f).Gap(2).Coins(Arc(5))
-        .Ground(3).Flipper(10).Ground(12).Bumper(-2.5f, 6).Bumper(1, 4).Bumper(4.5f, 2.8f).Coins(Row(6))
+        .Ground(3).Flipper(10).Ground(12).Bumper(-2.5f, 6.5f).Bumper(1, 5.8f).Bumper(4.5f, 5.2f).Coins(Row(6))
         .Ground(4);
 
     /// <summary>Rafts on bubbles.</summary>
     static Course Fizz() => new Course(tickets: 1)
         .Ground(3)
-        .Forgiving(course => course.Ground(5).Bubbles(1, gap: 1.5f).Coins(Arc(6, span: 8, top: 3.5f)).Ground(2))
+        .Forgiving(course => course.Ground(5).Bubbles(1, gap: 0.8f).Coins(Arc(6, span: 8, top: 3.5f)).Ground(2))
         .Ground(6).Coins(Row(3))
         .Bubbles(2, gap: 1, rise: -2).Coins(Row(8), y: 1)
         .Ground(9).Reeds(4).Boxes().Ground(4)
@@ -31,7 +31,7 @@ public static partial class MainLevels
     /// <summary>The big wheel, twice.</summary>
     static Course RoundWeGo() => new Course()
         .Ground(3)
-        .Forgiving(course => course.Ground(5).FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f)).Drop(1.5f).Ground(2))
+        .Forgiving(course => course.Ground(5).FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f)).Drop(3).Ground(2))
         .Ground(7).Bumper(0, 5.2f).Coins(Row(3))
         .Ramp(6, 2).Coins(Row(4)).Ground(4)
         .FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f)).Drop(1.5f)
