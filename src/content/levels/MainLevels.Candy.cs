@@ -23,9 +23,9 @@ public static partial class MainLevels
         .Ground(3)
         .Forgiving(course => course.Ground(5).Bubbles(1, gap: 0.8f).Coins(Arc(6, span: 8, top: 3.5f)).Ground(2))
         .Ground(6).Coins(Row(3))
-        .Bubbles(2, gap: 1, rise: -2).Coins(Row(8), y: 1)
+        .Bubbles(3, gap: 1, rise: -2.5f).Coins(Row(8), y: 1)
         .Ground(9).Reeds(4).Boxes().Ground(4)
-        .Forgiving(course => course.Ground(3).Bubbles(2, gap: 0.9f, rise: 1.5f).Coins(Row(8), y: 1.5f).Ground(2))
+        .Forgiving(course => course.Ground(3).Bubbles(2, gap: 0.8f, rise: 1).Coins(Row(8), y: 1.5f).Ground(2))
         .Ground(6).Coins(Row(3));
 
     /// <summary>The big wheel, twice.</summary>
@@ -36,7 +36,7 @@ public static partial class MainLevels
         .Ramp(6, 2).Coins(Row(4)).Ground(4)
         .FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f)).Drop(1.5f)
         .Ground(8).Dominoes(6).Coins(Row(4), y: 2)
-        .Ground(4).Gap(2.5f, rise: -1.5f).Coins(Arc(5))
+        .Ground(4).Gap(2, rise: -1.5f).Coins(Arc(5))
         .Ground(5);
 
     /// <summary>A breather: one hop sets off a ride that plays itself, and two short hops end it.</summary>
