@@ -10,33 +10,33 @@ public static partial class MainLevels
         .Ground(8).Bumper(1, 3.6f).Coins(Row(3))
         .Ground(3).Wall(height: 1.2f).Coins(Arc(5))
         .HoldBackWall()
-        .Ground(7).Spring(8).Bumper(-0.6f, 6.5f).Bumper(3.2f, 8).Coins(Column(4), x: 1, y: 1.5f)
-        .Ground(9).Bumper(-1, 4).Bumper(2.5f, 5.5f).Coins(Row(4))
+        .Ground(7).Spring(8).Bumper(-0.6f, 6.5f).Bumper(4, 5.8f).Coins(Column(4), x: 1, y: 1.5f)
+        .Ground(9).Bumper(-1, 5.5f).Bumper(2.5f, 6.5f).Coins(Row(4))
         .ReleaseBackWall()
         .Ditch(8, depth: 1).Bumper(-1.5f, 2.2f).Bumper(1.8f, 4.5f).Coins(Row(5), y: -1)
-        .Ground(3).Kerb().Ground(1).Gap(2).Coins(Arc(5))
-        .Ground(3).Flipper(10).Ground(12).Bumper(-2.5f, 6).Bumper(1, 4).Bumper(4.5f, 2.8f).Coins(Row(6))
+        .Ground(3).Kerb().Ground(4.5f).Gap(2).Coins(Arc(5))
+        .Ground(3).Flipper(10).Ground(12).Bumper(-2.5f, 6.5f).Bumper(1, 5.8f).Bumper(4.5f, 5.2f).Coins(Row(6))
         .Ground(4);
 
     /// <summary>Rafts on bubbles.</summary>
     static Course Fizz() => new Course(tickets: 1)
         .Ground(3)
-        .Forgiving(course => course.Ground(5).Bubbles(1).Coins(Arc(6, span: 8, top: 3.5f)).Ground(2))
+        .Forgiving(course => course.Ground(5).Bubbles(1, gap: 0.8f).Coins(Arc(6, span: 8, top: 3.5f)).Ground(2))
         .Ground(6).Coins(Row(3))
-        .Bubbles(2, gap: 0.8f, rise: -2).Coins(Row(8), y: 1)
+        .Bubbles(3, gap: 1, rise: -2.5f).Coins(Row(8), y: 1)
         .Ground(9).Reeds(4).Boxes().Ground(4)
-        .Forgiving(course => course.Ground(3).Bubbles(2, gap: 1.1f, rise: 2).Coins(Row(8), y: 1.5f).Ground(2))
+        .Forgiving(course => course.Ground(3).Bubbles(2, gap: 0.8f, rise: 1).Coins(Row(8), y: 1.5f).Ground(2))
         .Ground(6).Coins(Row(3));
 
     /// <summary>The big wheel, twice.</summary>
     static Course RoundWeGo() => new Course()
         .Ground(3)
-        .Forgiving(course => course.Ground(4).FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f)).Ground(2))
-        .Ground(7).Bumper(0, 3.8f).Coins(Row(3))
+        .Forgiving(course => course.Ground(5).FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f)).Drop(3).Ground(2))
+        .Ground(7).Bumper(0, 5.2f).Coins(Row(3))
         .Ramp(6, 2).Coins(Row(4)).Ground(4)
         .FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f)).Drop(1.5f)
         .Ground(8).Dominoes(6).Coins(Row(4), y: 2)
-        .Ground(4).Gap(2.5f, rise: -1.5f).Coins(Arc(5))
+        .Ground(4).Gap(2, rise: -1.5f).Coins(Arc(5))
         .Ground(5);
 
     /// <summary>A breather: one hop sets off a ride that plays itself, and two short hops end it.</summary>

@@ -64,6 +64,6 @@ public static partial class MainLevels
         .Ramp(12, 3).Coins(Row(4))
         .Ground(4).StopInput().Escalator(9, 5).Coins(Row(6), y: 0.3f)
         .Ground(5).Spring(10).Coins(Column(5), x: 1.2f, y: 3).Step(6.5f).ResumeInput()
-        .Ground(7).Gap(2.5f, rise: -1.5f).Coins(LongArc(6))
+        .Ground(8).Gap(2, rise: -1.5f).Coins(LongArc(6))
         .Ground(8).Coins(Row(3), x: 1.5f);
 }
