@@ -49,7 +49,7 @@ public static partial class MainLevels
         .Boxes(4).Escalator(8, 4).Coins(Row(5), y: 0.3f)
         .Ground(2).ResumeInput()
         .Ground(1.5f).Gap(2, rise: -1).Coins(Arc(3, span: 4, top: 3))
-        .Ground(6).Gap(1.5f, rise: -0.5f).Coins(Arc(5))
+        .Ground(6).Gap(1.5f).Coins(Arc(5))
         .Ground(4);
 
     /// <summary>Two roads: a shelf full of coins for whoever can stay up, and a slow one below for whoever cannot.</summary>
@@ -69,7 +69,7 @@ public static partial class MainLevels
         .Ground(8).Stairs(4).Coins(Row(5), y: 1)
         .Ground(6).Wagon(6).Coins(Row(4), y: 0.4f)
         .Ground(9).Bumper(0, 4.2f)
-        .Gap(1.5f, rise: 0.5f).Coins(LongArc(6)).Platform(7)
+        .Gap(1.75f, rise: 0.5f).Coins(LongArc(6)).Platform(7)
         .Bubbles(1, gap: 0.8f).Coins(Arc(6, span: 8, top: 3.5f))
         .Ground(8);
 }
