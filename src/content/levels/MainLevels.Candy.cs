@@ -43,14 +43,14 @@ public static partial class MainLevels
     static Course SugarRush() => new Course()
         .Ground(3).Wall(height: 1).Coins(Arc(5)).Ground(4)
         .StopInput()
-        .Ground(6).Spring(7).Coins(Column(4), x: 1.2f, y: 2).Step(3.5f)
+        .Ground(5).Spring(7).Coins(Column(4), x: 1.2f, y: 2).Step(3.5f)
         .Ground(4).Glass().Ramp(9, -4).Coins(Row(6))
         .Ground(3).Flipper().Ground(10).Coins(Arc(6, span: 9), x: -2)
         .Boxes(4).Escalator(8, 4).Coins(Row(5), y: 0.3f)
         .Ground(2).ResumeInput()
-        .Ground(4).Gap(2.5f, rise: -1).Coins(Arc(3, span: 4, top: 3))
-        .Ground(3).Gap(2, rise: 0.5f).Coins(Arc(5))
-        .Ground(5);
+        .Ground(1.5f).Gap(2, rise: -1).Coins(Arc(3, span: 4, top: 3))
+        .Ground(6).Gap(1.5f).Coins(Arc(5))
+        .Ground(4);
 
     /// <summary>Two roads: a shelf full of coins for whoever can stay up, and a slow one below for whoever cannot.</summary>
     static Course LayerCake() => new Course(tickets: 1)
@@ -60,16 +60,16 @@ public static partial class MainLevels
         .Ditch(3, depth: 1)
         .Ground(3).Seesaw().Coins(Arc(5, span: 5, top: 7))
         .Ground(10).Ledge(6, height: 4.5f, x: -1.5f).Coins(Row(4), x: -1.5f, y: 4.5f)
-        .Ground(4).Kerb().Ground(1).Gap(2.5f).Coins(LongArc(6))
-        .Ground(8);
+        .Ground(7).Gap(1.5f).Coins(LongArc(6))
+        .Ground(6);
 
     /// <summary>Hardly any ground: from a fan to the keys to a wagon.</summary>
     static Course Fairground() => new Course()
         .Ground(4).Updraught(7).Coins(Row(5), y: 3)
         .Ground(8).Stairs(4).Coins(Row(5), y: 1)
-        .Ground(6).Wagon(7).Coins(Row(4), y: 0.4f)
+        .Ground(6).Wagon(6).Coins(Row(4), y: 0.4f)
         .Ground(9).Bumper(0, 4.2f)
-        .Gap(2.5f, rise: 0.5f).Coins(LongArc(6)).Platform(7)
+        .Gap(1.75f, rise: 0.5f).Coins(LongArc(6)).Platform(7)
         .Bubbles(1, gap: 0.8f).Coins(Arc(6, span: 8, top: 3.5f))
         .Ground(8);
 }
