@@ -30,11 +30,11 @@ public static partial class MainLevels
     /// <summary>Drawbridges, lowered by buttons. For once it pays to stay on the ground, and the coins say so.</summary>
     static Course PressHere() => new Course()
         .Ground(10).Coins(Row(2))
-        .Forgiving(course => course.Ground(2).Bridge(5).Coins(Row(4)).Ground(1))
+        .Forgiving(course => course.Bridge(5).Coins(Row(4)).Ground(1))
         .Ground(3).Wall(height: 1).Coins(Arc(5))
-        .Ground(6).Ramp(10, 3).Coins(Row(5))
+        .Ground(4).Ramp(12, 3).Coins(Row(5))
         .Ground(5).Ceiling(2.2f).Coins(Row(3))
-        .Bridge(4.5f).Coins(Row(5))
+        .Bridge(4.5f, headroom: 2.2f).Coins(Row(5))
         .Ground(2).Ramp(5, -3).Coins(Row(4))
         .Ground(2);
 

@@ -19,7 +19,8 @@ public static partial class Pieces
     });
 
     /// <summary>A gap with a raised drawbridge on its far side. Whoever hops over the button has to manage without.</summary>
-    public static Course Bridge(this Course course, float length)
+    /// <param name="headroom">If given, a ceiling this high over the button keeps heads from hopping over it.</param>
+    public static Course Bridge(this Course course, float length, float headroom = 0)
     {
         var deck = new Node("Drawbridge", 0, -0.02f)
         {
@@ -31,8 +32,9 @@ public static partial class Pieces
                 Axle().At(0, -0.2f),
             ]),
         }.Turned(z: -62).AsBase(out var bridge);
-        return course.Button(new ButtonBridge { bridge = bridge, openTime = 0.9f, openEase = Ease.OutBounce })
-            .Ground(2).Gap(length).Put(deck);
+        course.Button(new ButtonBridge { bridge = bridge, openTime = 0.9f, openEase = Ease.OutBounce });
+        if (headroom > 0) course.Ceiling(headroom);
+        return course.Ground(2).Gap(length).Put(deck);
     }
 
     /// <summary>A cliff, and a button that drops a crate before it to climb on. The course goes on at the top.</summary>
