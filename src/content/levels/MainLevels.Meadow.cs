@@ -37,7 +37,7 @@ public static partial class MainLevels
         .Ground(3).Wall(height: 1).Coins(Arc(5))
         .Ground(7).Flipper()
         .Ground(10).Coins(Arc(5, span: 9), x: -2)
-        .Forgiving(course => course.Ground(4).Flipper().Gap(2.5f, rise: -1).Coins(Arc(5, span: 8)).Ground(4))
+        .Forgiving(course => course.Ground(4).Flipper().Gap(1.5f, rise: -1).Coins(Arc(5, span: 8)).Ground(5))
         .Ground(6).Step(1).Ground(7).Coins(Row(3))
         .Flipper(10).Gap(2.5f, rise: -4).Coins(LongArc(6))
         .Ground(11).Flipper().Gap(2.5f, rise: -4).Coins(Arc(5, span: 8))
