@@ -26,7 +26,7 @@ public static partial class MainLevels
         .Ground(4)
         .Ditch(3, depth: 1).Coins(Arc(5))
         .Ground(3)
-        .Forgiving(course => course.Ground(8).Gap(2.5f, rise: -1).Coins(Arc(5)).Ground(3))
+        .Forgiving(course => course.Ground(4).Gap(2.5f, rise: -1).Coins(Arc(5)).Ground(3))
         .Ground(6).Coins(Row(3))
         .Forgiving(course => course.Ground(8).Gap(2, rise: -2).Coins(Arc(5)).Ground(4))
         .Ramp(6, 2).Coins(Row(4))

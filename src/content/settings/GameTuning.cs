@@ -6,7 +6,7 @@ public static class GameTuning
 
     public static GameSettings Settings() => new()
     {
-        playerSpeedMultiplier = [1],
+        playerSpeedMultiplier = [1, 1, 1, 0.8f, 1],
         playerBackWallOffset = BackWallOffset,
         defaultGravity = CharacterTuning.Gravity,
         finishGravity = 0.85f * CharacterTuning.Gravity,

@@ -96,7 +96,7 @@ public sealed class ParkTests
     {
         using var game = new PlayedGame(SavedAt(6));
         ProgressionSkinManager.GetInstance().IncrementPassedLevelsCount();
-        game.Win();
+        game.Win(seed: 2);
         game.Tap<WinScreen>("NEXT");
         game.Tap<ProgressionSkinUnlocked>("GET IT");
         game.AwaitPark();
