@@ -16,20 +16,34 @@ sealed class SvgPicture : Picture
     static int isReaderAwake;
 
     readonly Dictionary<int, SKImage> images = [];
+    readonly Func<string> source;
+    readonly Lock gate = new();
 
     // The document owns the drawing, and must live as long.
-    readonly Lazy<SKSvg> document;
+    SKSvg? document;
 
     public SvgPicture(Func<string> source)
     {
-        document = new(() => Read(source), LazyThreadSafetyMode.ExecutionAndPublication);
+        this.source = source;
         unread.Enqueue(this);
         if (Interlocked.Exchange(ref isReaderAwake, 1) == 0) ThreadPool.UnsafeQueueUserWorkItem(_ => ReadAhead(), null);
     }
 
     public override Vector2 Size => new(Drawing.CullRect.Width, Drawing.CullRect.Height);
 
-    SKPicture Drawing => document.Value.Picture!;
+    /// <summary>A broken drawing is read again at each use, and fails again.</summary>
+    SKPicture Drawing
+    {
+        get
+        {
+            if (Volatile.Read(ref document) is { } read) return read.Picture!;
+            lock (gate)
+            {
+                if (document is null) Volatile.Write(ref document, Read(source));
+                return document.Picture!;
+            }
+        }
+    }
 
     public override SKImage ImageAt(float density)
     {
@@ -54,11 +68,11 @@ sealed class SvgPicture : Picture
             {
                 try
                 {
-                    _ = picture.document.Value;
+                    _ = picture.Drawing;
                 }
                 catch (Exception)
                 {
-                    // The fault is kept with the picture, and raised where the picture is first used.
+                    // Raised again where the picture is used.
                 }
             }
             Volatile.Write(ref isReaderAwake, 0);
