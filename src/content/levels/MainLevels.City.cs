@@ -7,11 +7,11 @@ public static partial class MainLevels
 {
     /// <summary>Roof to roof, with nothing but the hop, and a parapet to wait behind before the longer ones.</summary>
     static Course Rooftops() => new Course()
-        .Forgiving(course => course.Ground(8).Gap(3, rise: -1.5f).Coins(LongArc(6)).Ground(2))
+        .Ground(4).Forgiving(course => course.Ground(4).Gap(3, rise: -1.5f).Coins(LongArc(6)).Ground(2))
         .Ground(6).Step(1).Ground(6).Step(1).Coins(Column(3), x: -1, y: -1)
-        .Ground(6).Kerb().Ground(1).Gap(3, rise: -2).Coins(LongArc(6))
+        .Ground(7).Kerb().Gap(3, rise: -2).Coins(LongArc(6))
         .Ground(7).Step(1).Coins(Column(3), x: -1, y: -1)
-        .Forgiving(course => course.Ground(6).Kerb().Ground(1).Gap(4, rise: -2).Coins(LongArc(6)).Ground(2))
+        .Ground(4).Forgiving(course => course.Ground(3).Kerb().Gap(3.5f, rise: -2.5f).Coins(LongArc(6)).Ground(2))
         .Ground(8);
 
     /// <summary>In through the windows of an office, up by lift, and out at the top.</summary>
