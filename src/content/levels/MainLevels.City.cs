@@ -27,9 +27,10 @@ public static partial class MainLevels
     /// <summary>A building site: bridges to lower, a crate to drop and tools left lying about.</summary>
     static Course Roadworks() => new Course()
         .Ground(3).Boxes().Coins(Row(3), y: 3)
-        .Forgiving(course => course.Ground(6).Coins(Row(2), x: 2).Bridge(8).Coins(Row(6)).Ground(2))
+        .Ground(6).Coins(Row(2), x: 2)
+        .Forgiving(course => course.Bridge(8).Coins(Row(6)).Ground(2))
         .Ground(3).Ramp(12, 3).Coins(Row(4))
-        .Ground(6).Gap(3.5f, rise: -2).Coins(LongArc(6))
+        .Ground(3).Gap(3.5f, rise: -2).Coins(LongArc(6))
         .Ground(8).Seesaw().Coins(Arc(5, span: 5, top: 7))
         .Ground(7).Ball();
 
