@@ -55,10 +55,10 @@ public static partial class MainLevels
     /// <summary>The last level: one of each of the hard things.</summary>
     static Course GrandFinale() => new Course(tickets: 2)
         .Ground(9).Coins(Row(3))
-        .Forgiving(course => course.Ground(6).FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f)).Ground(2))
+        .Forgiving(course => course.Ground(6).FerrisWheel(spin: 36).Coins(Arc(5, span: 8, top: 3.4f)).Ground(2))
         .Ground(5).Stairs(5, swing: 1.2f).Coins(Row(6), y: 1)
         .Ground(5).Spring(10).Coins(Ring(6), y: 6.8f)
-        .Ground(7).Glass(6).Ground(6)
+        .Ground(7).Glass(6).Ground(2)
         .Gap(2.5f, rise: -2.5f).Coins(Arc(5))
         .Ground(8);
 }
