@@ -49,7 +49,7 @@ public static partial class MainLevels
         .Ground(3).Forgiving(course => course.Ground(3).Gap(3, rise: -1).Coins(LongArc(6)).Platform(6)
             .Updraught(10).Bumper(-1, 7.5f).Bumper(3, 8).Coins(Line(6, span: 8, rise: 1), y: 2.5f).Ground(2))
         .Ground(7).Flipper(10).Gap(2.5f, rise: -2).Coins(LongArc(6))
-        .Ground(6).Forgiving(course => course.Ground(1).Bubbles(1, gap: 1.5f, rise: -1).Coins(Row(6), y: 1.5f).Ground(2))
+        .Ground(3).Forgiving(course => course.Ground(4).Bubbles(1, gap: 1.5f, rise: -1).Coins(Row(6), y: 1.5f).Ground(2))
         .Ground(6);
 
     /// <summary>The last level: one of each of the hard things.</summary>
