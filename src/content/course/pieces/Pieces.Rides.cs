@@ -127,7 +127,8 @@ public static partial class Pieces
     }
 
     /// <summary>A wheel in a gap, whose cabins come up on the near side and go down on the far one.</summary>
-    public static Course FerrisWheel(this Course course)
+    /// <param name="spin">Degrees a second.</param>
+    public static Course FerrisWheel(this Course course, float spin = 26)
     {
         const float radius = 3.3f, width = 3.6f, length = 2 * radius + width + 1.2f;
         return course.Kerb().Gap(length).Over(new Node("Ferris wheel")
@@ -141,7 +142,7 @@ public static partial class Pieces
                     Shapes.Rod(Vector3.Zero, new(radius, 0, 0), 0.08f, Marking, 4).Around(Vector3.UnitZ, 8),
                     Shapes.Ball(0.55f, Moves),
                 }.At(0, 0, 1.6f)),
-                new Rotator { angularVelocity = new(0, 0, -26), updateType = UpdateType.Step },
+                new Rotator { angularVelocity = new(0, 0, -spin), updateType = UpdateType.Step },
                 Outlines.Circle(radius, 4).Select(pivot => new Node("Pivot", pivot.AtDepth())
                 {
                     Tray("Cabin", width, () => Axle().At(0, -0.2f, 0.3f)).With(new FerrisWheelCabin()),
