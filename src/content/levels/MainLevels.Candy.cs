@@ -31,7 +31,7 @@ public static partial class MainLevels
     /// <summary>The big wheel, twice.</summary>
     static Course RoundWeGo() => new Course()
         .Ground(3)
-        .Forgiving(course => course.Ground(5).FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f)).Drop(3).Ground(2))
+        .Forgiving(course => course.Ground(5).FerrisWheel(reach: 2.8f).Coins(Arc(5, span: 8, top: 3.4f), x: 1.4f).Ground(2))
         .Ground(7).Bumper(0, 5.2f).Coins(Row(3))
         .Ramp(6, 2).Coins(Row(4)).Ground(4)
         .FerrisWheel().Coins(Arc(5, span: 8, top: 3.4f)).Drop(1.5f)

@@ -128,10 +128,12 @@ public static partial class Pieces
 
     /// <summary>A wheel in a gap, whose cabins come up on the near side and go down on the far one.</summary>
     /// <param name="spin">Degrees a second.</param>
-    public static Course FerrisWheel(this Course course, float spin = 26)
+    /// <param name="reach">How far the far bank reaches in under the wheel: a bank that the cabins sink through
+    /// on their way down sets a head that stayed aboard on it.</param>
+    public static Course FerrisWheel(this Course course, float spin = 26, float reach = 0)
     {
         const float radius = 3.3f, width = 3.6f, length = 2 * radius + width + 1.2f;
-        return course.Kerb().Gap(length).Over(new Node("Ferris wheel")
+        return course.Kerb().Gap(length - reach).Over(new Node("Ferris wheel")
         {
             Look("Ferris stand", () => Shapes.Rod(new(0, 0, 2), new(4, -20, 2), 0.25f, Metal).Mirrored()),
             new Node("Wheel")
@@ -148,7 +150,7 @@ public static partial class Pieces
                     Tray("Cabin", width, () => Axle().At(0, -0.2f, 0.3f)).With(new FerrisWheelCabin()),
                 }),
             },
-        }, y: -1.6f);
+        }, x: reach / 2, y: -1.6f);
     }
 
     /// <summary>A platform with a lip at its far end, against which the head can rest.</summary>
