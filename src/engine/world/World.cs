@@ -65,6 +65,8 @@ public sealed class World : IDisposable
     {
         using var context = Tasks.Enter();
         Clock.StartFrame(realSeconds);
+        Sights.IsWholeSceneWanted = false;
+        Sights.PreparedModels.Clear();
         DebugLines.Expire();
         Scenes.LoadNext();
         Stage.Hooks.BeginNewcomers();
