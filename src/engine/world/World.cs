@@ -67,6 +67,7 @@ public sealed class World : IDisposable
         Clock.StartFrame(realSeconds);
         Sights.IsWholeSceneWanted = false;
         Sights.PreparedModels.Clear();
+        Canvases.rehearsed.Clear();
         DebugLines.Expire();
         Scenes.LoadNext();
         Stage.Hooks.BeginNewcomers();
