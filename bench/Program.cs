@@ -12,9 +12,13 @@ if (args is [Launches.Command])
     return;
 }
 
-Headless.MeasurePlay();
-Headless.MeasureResets();
-Growth.Measure();
+var isWindowOnly = args is [Windowed.Command];
+if (!isWindowOnly)
+{
+    Headless.MeasurePlay();
+    Headless.MeasureResets();
+    Growth.Measure();
+}
 if (args is [Headless.Command]) return;
 
 try
@@ -26,7 +30,7 @@ try
         Windowed.MeasurePark(window);
     }
     // Only once the benchmark's own window, of the same name, has gone.
-    Launches.Measure();
+    if (!isWindowOnly) Launches.Measure();
 }
 catch (StartUpException refusal)
 {

@@ -3,6 +3,9 @@ namespace Fenwobble.Bench;
 /// <summary>Whole frames in a real window, as fast as they come: the game's frame, drawing and presenting.</summary>
 static class Windowed
 {
+    /// <summary>Takes only the figures of the window, for work on them.</summary>
+    public const string Command = "window";
+
     /// <summary>Less than a hundredth of what lies behind the splash shows through.</summary>
     const float OpaqueEnough = 0.99f;
 

@@ -6,11 +6,15 @@ namespace Fenwobble.Desktop;
 /// <summary>Lets Skia draw the canvases on the OpenGL context that the scenes use.</summary>
 sealed class CanvasRenderer : IDisposable
 {
+    // In pixels.
+    const int UnseenSize = 64;
+
     readonly GL gl;
     readonly GRGlInterface functions;
     readonly GRContext context;
     readonly GpuCache<(uint Framebuffer, Vector2Int Size), SKSurface> surfaces;
     readonly CanvasPainter painter = new();
+    SKSurface? unseen;
 
     public CanvasRenderer(GL gl)
     {
@@ -30,6 +34,7 @@ sealed class CanvasRenderer : IDisposable
         canvas.Translate(area.X, size.Y - area.Y - area.Height);
         if (worldCamera is not null) painter.PaintWorld(canvas, worldCamera.Viewpoint.ToClip);
         painter.PaintScreen(canvas);
+        if (Canvases.Rehearsed.Count > 0) PaintRehearsed();
         context.Flush();
         TidyUp();
     }
@@ -41,6 +46,7 @@ sealed class CanvasRenderer : IDisposable
         context.ResetContext();
         painter.Dispose();
         surfaces.Dispose();
+        unseen?.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         functions.Dispose();
@@ -55,6 +61,15 @@ sealed class CanvasRenderer : IDisposable
         var description = new GRGlFramebufferInfo(target.Framebuffer, (uint)InternalFormat.Rgba8);
         using var backing = new GRBackendRenderTarget(target.Size.X, target.Size.Y, 0, GameWindow.StencilBits, description);
         return SKSurface.Create(context, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    // Drawn as the window is drawn, so that Skia makes the same shaders for it; small, since no one sees it.
+    void PaintRehearsed()
+    {
+        unseen ??= SKSurface.Create(
+            context, budgeted: true, new SKImageInfo(UnseenSize, UnseenSize, SKColorType.Rgba8888), 0, GRSurfaceOrigin.BottomLeft);
+        unseen.Canvas.Clear();
+        painter.PaintRehearsed(unseen.Canvas);
     }
 
     /// <summary>Undoes what Skia leaves switched on.</summary>

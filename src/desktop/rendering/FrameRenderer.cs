@@ -85,6 +85,7 @@ public sealed class FrameRenderer : IDisposable
 
     void DrawPictures(int mostModels)
     {
+        PrepareModels();
         while (ModelPicture.Prepared is [var prepared, ..]) TakePicture(prepared);
         for (var taken = 0; taken < mostModels && ModelPicture.Wanted is [var wanted, ..]; taken++) TakePicture(wanted);
         for (var i = 0; i < Camera.All.Count; i++)
@@ -92,6 +93,24 @@ public sealed class FrameRenderer : IDisposable
             if (Camera.All[i] is not { Target: { } target } camera) continue;
             list.Collect(camera);
             Expose(target, camera.BackdropColour, Smoothing);
+        }
+    }
+
+    // What a level holds beyond the view stays on the card for as long as the level does, as it was put there behind the cover.
+    void KeepWholeScene(Camera camera)
+    {
+        list.Collect(camera, isCulling: false);
+        scene.Keep(list);
+    }
+
+    void PrepareModels()
+    {
+        if (Camera.Prepared.Count == 0 || Camera.Main is not { } camera) return;
+        foreach (var model in Camera.Prepared)
+        {
+            var views = model.FindAllBelow<View>().Where(view => view.IsEnabled);
+            list.Collect(camera.Viewpoint, views, camera.HasFog && Atmosphere.IsFogEnabled, isCulling: false);
+            scene.Prepare(list);
         }
     }
 
@@ -116,6 +135,7 @@ public sealed class FrameRenderer : IDisposable
         for (var i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i] is not { Target: null } camera) continue;
+            if (scene.IsSweepNext) KeepWholeScene(camera);
             if (camera.Backdrop == Backdrop.Colour) Clear(camera.BackdropColour with { A = 1 });
             else if (worldCamera is not null) gl.Clear(ClearBufferMask.DepthBufferBit);
             if (worldCamera is null || camera.Backdrop != Backdrop.Overlay) worldCamera = camera;

@@ -6,6 +6,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> makeCopy, int framesB
 {
     readonly Dictionary<TSource, TCopy> copies = [];
     readonly HashSet<TSource> usedSinceSweep = [];
+    readonly HashSet<TSource> awaited = [];
     int frames;
 
     public TCopy this[TSource source]
@@ -13,8 +14,25 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> makeCopy, int framesB
         get
         {
             usedSinceSweep.Add(source);
-            return copies.TryGetValue(source, out var copy) ? copy : copies[source] = makeCopy(source);
+            if (awaited.Count > 0) awaited.Remove(source);
+            return CopyOf(source);
         }
+    }
+
+    /// <summary>A copy made ahead of its first use: it is kept until that use, however long it waits.</summary>
+    public TCopy Await(TSource source)
+    {
+        if (!usedSinceSweep.Contains(source)) awaited.Add(source);
+        return CopyOf(source);
+    }
+
+    /// <summary>The next frame frees what has not been used since the last sweep.</summary>
+    public bool IsSweepNext => (frames + 1) % framesBetweenSweeps == 0;
+
+    /// <summary>Counts an existing copy as used, without making one.</summary>
+    public void Touch(TSource source)
+    {
+        if (copies.ContainsKey(source)) usedSinceSweep.Add(source);
     }
 
     public void StartFrame()
@@ -25,6 +43,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> makeCopy, int framesB
     public void Dispose()
     {
         usedSinceSweep.Clear();
+        awaited.Clear();
         Sweep();
     }
 
@@ -32,10 +51,12 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> makeCopy, int framesB
     {
         foreach (var (source, copy) in copies)
         {
-            if (usedSinceSweep.Contains(source)) continue;
+            if (usedSinceSweep.Contains(source) || awaited.Contains(source)) continue;
             copy.Dispose();
             copies.Remove(source);
         }
         usedSinceSweep.Clear();
     }
+
+    TCopy CopyOf(TSource source) => copies.TryGetValue(source, out var copy) ? copy : copies[source] = makeCopy(source);
 }

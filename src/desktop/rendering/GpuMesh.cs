@@ -24,6 +24,14 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
         for (var attribute = Uv; attribute < AttributeCount; attribute++) gl.VertexAttrib3(attribute, 0f, 0f, 0f);
     }
 
+    /// <summary>Puts the mesh as it is now on the card, if it is not there yet.</summary>
+    public void Prepare()
+    {
+        if (revision == mesh.Revision) return;
+        gl.BindVertexArray(vertexArray);
+        Upload();
+    }
+
     public void Draw(Range indices)
     {
         gl.BindVertexArray(vertexArray);

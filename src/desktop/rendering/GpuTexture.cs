@@ -20,6 +20,12 @@ sealed class GpuTexture(GL gl, Picture picture) : IDisposable
         if (revision != picture.Revision) Upload();
     }
 
+    /// <summary>Puts the picture as it is now on the card, if it is not there yet.</summary>
+    public void Prepare()
+    {
+        if (revision != picture.Revision) Bind(unit: 0);
+    }
+
     public void Dispose() => gl.DeleteTexture(handle);
 
     void Upload()

@@ -54,6 +54,38 @@ sealed class SceneRenderer(GL gl) : IDisposable
         gl.Disable(EnableCap.Blend);
     }
 
+    /// <summary>
+    /// Puts what the list would draw on the card, and compiles the shaders that it needs, without drawing: the copies are kept
+    /// until they are first drawn.
+    /// </summary>
+    public void Prepare(DrawList list)
+    {
+        for (var place = 0; place < list.Count; place++)
+        {
+            ref readonly var call = ref list[place];
+            ProgramFor(FeaturesOf(call, list.IsFoggy));
+            meshes.Await(call.Mesh).Prepare();
+            if (call.Material.Texture is { } picture) textures.Await(picture).Prepare();
+            if (call.Material.GetTexture(PropertyId.OverrideTexture) is { } second) textures.Await(second).Prepare();
+        }
+        gl.BindVertexArray(0);
+    }
+
+    /// <summary>The next frame frees what has not been drawn for a while.</summary>
+    public bool IsSweepNext => meshes.IsSweepNext || textures.IsSweepNext;
+
+    /// <summary>Keeps what the list holds on the card, drawn or not: what stands out of view now is not made anew later.</summary>
+    public void Keep(DrawList list)
+    {
+        for (var place = 0; place < list.Count; place++)
+        {
+            ref readonly var call = ref list[place];
+            meshes.Touch(call.Mesh);
+            if (call.Material.Texture is { } picture) textures.Touch(picture);
+            if (call.Material.GetTexture(PropertyId.OverrideTexture) is { } second) textures.Touch(second);
+        }
+    }
+
     public void StartFrame()
     {
         Drawn = default;

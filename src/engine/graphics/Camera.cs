@@ -30,6 +30,21 @@ public sealed class Camera : Component
     /// <summary>The running cameras, in the order they draw.</summary>
     public static IReadOnlyList<Camera> All => World.Current.Sights.Cameras;
 
+    /// <summary>
+    /// Has every camera draw the whole scene in this frame, what it cannot see too, so that all is on the graphics card and no
+    /// shader is new when it comes into view. It takes longer than a frame, so it is asked for behind a cover.
+    /// </summary>
+    public static void DrawWholeSceneThisFrame() => World.Current.Sights.IsWholeSceneWanted = true;
+
+    /// <summary>The models asked for by <see cref="PrepareToDraw"/> in this frame.</summary>
+    public static IReadOnlyList<Node> Prepared => World.Current.Sights.PreparedModels;
+
+    /// <summary>
+    /// Has the renderer put a dormant model's meshes, pictures and shaders on the graphics card as it draws this frame, and keep
+    /// them there until they are first drawn: for a model that will show all at once, asked for behind a cover.
+    /// </summary>
+    public static void PrepareToDraw(Node model) => World.Current.Sights.PreparedModels.Add(model);
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get => fieldOfView.Value; set => fieldOfView.Set(value); }
 

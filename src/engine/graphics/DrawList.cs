@@ -13,11 +13,15 @@ public sealed class DrawList
     public int Count => calls.Count;
     public int OpaqueCount { get; private set; }
 
+    /// <summary>What lies outside the viewpoint's view is left out.</summary>
+    bool IsCulling { get; set; }
+
     public ref readonly DrawCall this[int place] => ref CollectionsMarshal.AsSpan(calls)[ranks[place].Index];
 
-    public void Collect(Camera camera)
+    /// <param name="isCulling">Leaves out what the camera cannot see, unless the whole scene is drawn in this frame.</param>
+    public void Collect(Camera camera, bool isCulling = true)
     {
-        Start(camera.Viewpoint, camera.HasFog && Atmosphere.IsFogEnabled);
+        Start(camera.Viewpoint, camera.HasFog && Atmosphere.IsFogEnabled, isCulling && !World.Current.Sights.IsWholeSceneWanted);
         foreach (var view in World.Current.Sights.Views)
         {
             if (camera.CullingMask.Contains(view.Node.Layer)) view.Submit(this);
@@ -28,9 +32,9 @@ public sealed class DrawList
     }
 
     /// <summary>Collects views that need not be alive.</summary>
-    public void Collect(in Viewpoint viewpoint, IEnumerable<View> views)
+    public void Collect(in Viewpoint viewpoint, IEnumerable<View> views, bool isFoggy = false, bool isCulling = true)
     {
-        Start(viewpoint, isFoggy: false);
+        Start(viewpoint, isFoggy, isCulling);
         foreach (var view in views) view.Submit(this);
         ranks.Sort();
     }
@@ -38,7 +42,7 @@ public sealed class DrawList
     internal void Add(in DrawCall call, in Bounds localBounds)
     {
         var bounds = localBounds.Transformed(call.Matrix);
-        if (call.Mesh.Indices.Length == 0 || !Viewpoint.Sees(bounds) || call.Colour.A <= 0) return;
+        if (call.Mesh.Indices.Length == 0 || IsCulling && !Viewpoint.Sees(bounds) || call.Colour.A <= 0) return;
 
         var depth = Viewpoint.DepthOf(bounds.Centre);
         if (call.IsTransparent) ranks.Add(new(true, call.SortingOrder, -depth, calls.Count));
@@ -50,9 +54,9 @@ public sealed class DrawList
         calls.Add(call);
     }
 
-    void Start(in Viewpoint viewpoint, bool isFoggy)
+    void Start(in Viewpoint viewpoint, bool isFoggy, bool isCulling)
     {
-        (Viewpoint, IsFoggy, OpaqueCount) = (viewpoint, isFoggy, 0);
+        (Viewpoint, IsFoggy, IsCulling, OpaqueCount) = (viewpoint, isFoggy, isCulling, 0);
         calls.Clear();
         ranks.Clear();
     }

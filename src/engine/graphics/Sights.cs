@@ -11,6 +11,12 @@ sealed class Sights
 
     public List<ModelPicture> WantedPictures { get; } = [];
 
+    /// <summary>Dormant models whose meshes and pictures go to the graphics card as this frame is drawn.</summary>
+    public List<Node> PreparedModels { get; } = [];
+
+    /// <summary>The cameras draw all before them in the frame, also what lies outside their view.</summary>
+    public bool IsWholeSceneWanted { get; set; }
+
     /// <summary>Asked for ahead of their showing, behind something that hides the frame: they are all taken in the next one.</summary>
     public List<ModelPicture> PreparedPictures { get; } = [];
 }

@@ -3,6 +3,13 @@ namespace Marrowkit.Engine;
 /// <summary>A recipe for a tree of nodes. Each copy is built whole and placed before any of it wakes.</summary>
 public class Template(Func<Node> build)
 {
+    /// <summary>
+    /// What the first build would make that needs no scene and is kept for later builds, such as the meshes of a model: run on
+    /// a worker thread beside the game, it makes the first build as quick as the others. A build that comes before it is done
+    /// waits for it or does it itself.
+    /// </summary>
+    public Action? Groundwork { get; init; }
+
     /// <summary>A copy that never wakes, for reading the template's values.</summary>
     public Node Prototype => field ??= Build();
 

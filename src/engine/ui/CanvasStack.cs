@@ -12,6 +12,14 @@ public sealed class CanvasStack
 
     internal bool IsRehearsalWanted { get; set; }
 
+    /// <summary>
+    /// The graphics made ahead of time in this frame: the renderer draws them where nothing shows, so that their pictures,
+    /// their lettering and what it takes to draw them are on the graphics card before they are first shown.
+    /// </summary>
+    public IReadOnlyList<Graphic> Rehearsed => rehearsed;
+
+    internal readonly List<Graphic> rehearsed = [];
+
     /// <summary>The screen has been drawn: the game runs with a painter, so what it makes ahead of time will be drawn.</summary>
     public bool IsPainted { get; internal set; }
 

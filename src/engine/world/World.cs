@@ -66,6 +66,9 @@ public sealed class World : IDisposable
     {
         using var context = Tasks.Enter();
         Clock.StartFrame(realSeconds);
+        Sights.IsWholeSceneWanted = false;
+        Sights.PreparedModels.Clear();
+        Canvases.rehearsed.Clear();
         DebugLines.Expire();
         Scenes.LoadNext();
         Stage.Hooks.BeginNewcomers();

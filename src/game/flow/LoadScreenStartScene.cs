@@ -59,8 +59,9 @@ public sealed class LoadScreenStartScene : Base
         HideLoader();
     }
 
-    // Whatever any screen draws first is made while the bar still covers them all: a part in each frame as the bar fills, and
-    // the loader hides only once all is made. Without a painter yet, the painter makes it all before it first draws.
+    // Whatever any screen draws first is made while the bar still covers them all, in memory and on the graphics card: a part in
+    // each frame as the bar fills, and the loader hides only once all is made. Without a painter yet, the painter makes it all
+    // before it first draws.
     IEnumerable<Wait> FillWhileRehearsing()
     {
         if (!Canvases.IsPainted)

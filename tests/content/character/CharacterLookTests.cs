@@ -19,14 +19,19 @@ public class CharacterLookTests : TestWorld
 
     public static TheoryData<string> HeadNames => [.. typeof(Heads).GetFields().Select(head => head.Name)];
 
+    static List<Mesh> MeshesOf(Node head) => [.. head.FindAllBelow<MeshView>().Select(view => view.Mesh!)];
+
     bool IsArrowShown => hero.Node.GetBelow<CharacterJumpDirectionArrow>().modelsHolder.IsActive;
     bool IsDustRising => hero.Node.GetBelow<Particles>().IsEmitting;
 
     [Theory, MemberData(nameof(HeadNames))]
-    public void Every_head_can_be_worn_and_keeps_to_its_triangle_budget(string name)
+    public async Task Every_head_can_be_worn_also_while_it_is_modelled_on_another_thread_and_keeps_to_its_triangle_budget(string name)
     {
         var head = (Head)typeof(Heads).GetField(name)!.GetValue(null)!;
-        var meshes = head.Worn.Build().FindAllBelow<MeshView>().Select(view => view.Mesh!).ToList();
+        var groundwork = Task.Run(head.Worn.Groundwork!);
+        var meshes = MeshesOf(head.Worn.Build());
+        await groundwork;
+        Assert.Equal(meshes, MeshesOf(head.Worn.Build()), ReferenceEqualityComparer.Instance);
 
         Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), 1000, 4000);
         var numbers = meshes.SelectMany(mesh => mesh.Normals.Concat(mesh.BlendShapes.Single().Offsets));

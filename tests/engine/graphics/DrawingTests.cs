@@ -38,6 +38,21 @@ public sealed class DrawingTests : TestWorld
     }
 
     [Fact]
+    public void Asked_for_in_a_frame_the_whole_scene_is_drawn_in_that_frame_only_and_still_not_what_is_hidden()
+    {
+        Quad(0, 0, -10);
+        Quad(40, 0, 10);
+        Quad(0, 0, 10).Node.SetActive(false);
+        Quad(0, 0, 10);
+
+        Camera.DrawWholeSceneThisFrame();
+        Assert.Equal(3, Drawn().Count);
+
+        Frames();
+        Assert.Single(Drawn());
+    }
+
+    [Fact]
     public void Hidden_destroyed_masked_and_faded_out_views_are_not_drawn()
     {
         camera.CullingMask = ~Layer.UI.Mask;

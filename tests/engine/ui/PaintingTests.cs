@@ -6,6 +6,7 @@ namespace Marrowkit.Engine.Tests;
 public class PaintingTests() : TestWorld(customise: platform => platform with { ScreenSize = new(Side, Side) })
 {
     const int Side = 108;
+    const int UnseenSide = 8;
 
     static readonly Picture Framed = Picture.FromSvg(
         """
@@ -151,6 +152,30 @@ public class PaintingTests() : TestWorld(customise: platform => platform with { 
 
         Assert.NotEmpty(rehearsed);
         Assert.Equal(rehearsed, picture.Densities.Skip(rehearsed.Count));
+    }
+
+    // The unseen target is a corner of the screen, away from the window; the window's mask is just the panel's size.
+    [Theory]
+    [InlineData(false, 1, false)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, 0, false)]
+    [InlineData(false, 1, true)]
+    [InlineData(true, 0, true)]
+    public void What_is_rehearsed_is_drawn_on_an_unseen_target_however_hidden_clear_or_masked_it_is(
+        bool isHidden, float alpha, bool isMasked)
+    {
+        var window = new Node("Window") { UiRect.BottomLeft(300, 300, 600, 100), Piece(UiRect.Fill(), new Image { Alpha = alpha }) };
+        if (isMasked) window.Add(new Mask());
+        Show(isHidden ? window.Inactive() : window);
+        CanvasPainter.Rehearse();
+
+        using var unseen = new SKBitmap(UnseenSide, UnseenSide);
+        using (var canvas = new SKCanvas(unseen))
+        using (var painter = new CanvasPainter()) painter.PaintRehearsed(canvas);
+        Assert.Contains(unseen.Pixels, pixel => pixel.Alpha > 0);
+
+        Frames();
+        Assert.Empty(Canvases.Rehearsed);
     }
 
     static Node Piece(UiRect rect, Graphic graphic) => new("Piece") { rect, graphic };

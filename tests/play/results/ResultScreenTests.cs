@@ -26,12 +26,19 @@ public sealed class ResultScreenTests
     [Theory]
     [InlineData(WinVariant.Success)]
     [InlineData(WinVariant.SuccessV4)]
-    public void The_next_heads_photographs_are_asked_for_behind_the_splash_before_the_level_that_may_win_it(WinVariant variant)
+    public void The_next_heads_photographs_model_and_scenery_are_asked_for_behind_the_splash_before_the_level_that_may_win_it(
+        WinVariant variant)
     {
         using var game = With(variant);
         var skin = Progression.GetNextSkinToUnlockSettings();
         Assert.Contains(skin.outlineSprite, ModelPicture.Prepared);
         Assert.Contains(skin.fillSprite, ModelPicture.Prepared);
+
+        var covered = new List<(string, float)>();
+        Events.AfterGenerationPostReset += () =>
+            covered.AddRange(Camera.Prepared.Select(model => (model.Name, Find<Splash>().background.GetFade())));
+        game.Reset();
+        Assert.Equal([(skin.skinPrefab.Prototype.Name, 1), (skin.backgroundPrefab.Prototype.Name, 1)], covered);
     }
 
     [Theory]

@@ -25,11 +25,17 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
         Tiling = Vector2.Zero,
     };
 
+    // The meshes of a worn head may be modelled on a worker thread ahead of the first build; whoever comes second waits.
+    readonly Lock modelling = new();
+
     public string Name => name;
     public bool BringsHand { get; init; }
 
     /// <summary>For hanging below the lower half of a physics head.</summary>
-    public Template Worn => field ??= new(() => BringsHand ? BuildWorn().WithWalkingHand() : BuildWorn());
+    public Template Worn => field ??= new(() => BringsHand ? BuildWorn().WithWalkingHand() : BuildWorn())
+    {
+        Groundwork = ModelWorn,
+    };
 
     /// <summary>A still head that faces the camera, for turntables.</summary>
     public Template Preview => field ??= new(() => new Node(name) { new MeshView(Portrait) });
@@ -50,13 +56,48 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
     public Picture Silhouette => field ??= Photograph("silhouette",
         () => new Node(name) { new MeshView(Still(PortraitOpening).Painted(Palette.Ink).Bake(), Material.Unlit) }, PosterPixels);
 
-    HeadDesign Design => field ??= recipe();
-    Eye[] Eyes => field ??= [.. Design.Eyes?.Each ?? []];
+    HeadDesign Design
+    {
+        get
+        {
+            lock (modelling) return field ??= recipe();
+        }
+    }
+
+    Eye[] Eyes
+    {
+        get
+        {
+            lock (modelling) return field ??= [.. Design.Eyes?.Each ?? []];
+        }
+    }
+
     Mesh Portrait => field ??= Still(PortraitOpening).Bake();
     Mesh Yawn => field ??= Morphing(opening => Still(opening * BlendShape.FullWeight / HeadsScreenshoter.OpenWeight));
-    Mesh Face => field ??= Morphing(Design.Build);
-    Mesh TongueMesh => field ??= Morphing(opening => Tongue.Build(Design.Tongue, opening));
-    Mesh[] Pupils => field ??= [.. Eyes.Select(eye => Morphing(opening => Design.Eyes!.Look(eye, opening)))];
+
+    Mesh Face
+    {
+        get
+        {
+            lock (modelling) return field ??= Morphing(Design.Build);
+        }
+    }
+
+    Mesh TongueMesh
+    {
+        get
+        {
+            lock (modelling) return field ??= Morphing(opening => Tongue.Build(Design.Tongue, opening));
+        }
+    }
+
+    Mesh[] Pupils
+    {
+        get
+        {
+            lock (modelling) return field ??= [.. Eyes.Select(eye => Morphing(opening => Design.Eyes!.Look(eye, opening)))];
+        }
+    }
 
     /// <summary>The whole head as one model that faces the camera, at an opening from 0 to 1: for statues and crowds.</summary>
     public Model Still(float opening = 0) => new()
@@ -76,6 +117,8 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
         new MeshView(mesh, material),
         new VisualHead { blendShapeWeightDistanceUnit = BlendShape.FullWeight / Skull.Gape, bone = bone },
     };
+
+    void ModelWorn() => _ = (Face, TongueMesh, Pupils);
 
     Node BuildWorn() => new(name)
     {

@@ -69,6 +69,32 @@ public sealed class CanvasPainter : IDisposable
     }
 
     /// <summary>
+    /// Draws each graphic made ahead of time in this frame at its own size and within its masks, shifted to the target's corner
+    /// and never quite clear, on a target that is never shown: so the drawing of a screen that is yet to show takes its pictures
+    /// and lettering to the graphics card, and makes there what it draws them with.
+    /// </summary>
+    public void PaintRehearsed(SKCanvas canvas)
+    {
+        (target, projection) = (canvas, Projection.OfScreen(canvas.TotalMatrix));
+        brush.IsNeverClear = true;
+        foreach (var graphic in Canvases.Rehearsed)
+        {
+            if (graphic.Node.IsDestroyed || projection.Place(graphic.Node) is not { } placement) continue;
+            var corner = placement.Matrix.MapRect(Projection.Flipped(graphic.Rect.Area));
+            var shift = SKMatrix.CreateTranslation(-corner.Left, -corner.Top);
+            var outermost = target.Save();
+            for (var node = graphic.IsMaskable ? graphic.Node.Parent : null; node is not null; node = node.Parent)
+            {
+                if (node.Find<Mask>() is { IsEnabled: true } mask && projection.Place(node) is { } around)
+                    Clip(mask, around with { Matrix = around.Matrix.PostConcat(shift) });
+            }
+            Draw(graphic, placement with { Matrix = placement.Matrix.PostConcat(shift) });
+            target.RestoreToCount(outermost);
+        }
+        brush.IsNeverClear = false;
+    }
+
+    /// <summary>
     /// Draws the canvases that stand in the world, over whatever is there: they take no part in the depth test.
     /// </summary>
     public void PaintWorld(SKCanvas canvas, in Matrix4x4 viewProjection) =>
@@ -99,6 +125,7 @@ public sealed class CanvasPainter : IDisposable
         try
         {
             GraphicBrush.Rehearse(graphic, placement.Density);
+            Canvases.rehearsed.Add(graphic);
         }
         catch (Exception fault)
         {
@@ -130,17 +157,22 @@ public sealed class CanvasPainter : IDisposable
 
         var escapes = !graphic.IsMaskable && masks.Count > 0;
         if (escapes) ClipAfresh(0);
+        if (!Draw(graphic, placement) || escapes) ClipAfresh(masks.Count);
+    }
+
+    bool Draw(Graphic graphic, in Placement placement)
+    {
         target.SetMatrix(placement.Matrix);
         try
         {
             if (graphic is Image image) brush.Draw(target, image, placement);
             else if (graphic is TextGraphic text) brush.Draw(target, text, placement);
-            if (escapes) ClipAfresh(masks.Count);
+            return true;
         }
         catch (Exception fault)
         {
             Log.Fault(fault, graphic.Node);
-            ClipAfresh(masks.Count);
+            return false;
         }
     }
 
@@ -153,11 +185,12 @@ public sealed class CanvasPainter : IDisposable
 
     void Clip(Mask mask)
     {
-        if (projection.Place(mask.Node) is not { } placement)
-        {
-            target.ClipRect(SKRect.Empty);
-            return;
-        }
+        if (projection.Place(mask.Node) is { } placement) Clip(mask, placement);
+        else target.ClipRect(SKRect.Empty);
+    }
+
+    void Clip(Mask mask, in Placement placement)
+    {
         target.SetMatrix(placement.Matrix);
         maskShape.SetRect(Projection.Flipped(mask.Rect.Area), mask.CornerRadius, mask.CornerRadius);
         target.ClipRoundRect(maskShape, antialias: mask.CornerRadius > 0);

@@ -15,8 +15,14 @@ sealed class GraphicBrush : IDisposable
     // In ems from the pen.
     static readonly SKRect CaretShape = new(-0.02f, -0.86f, 0.06f, 0.14f);
 
+    // What is drawn quite clear is left out by the canvas, and what it would take to draw it is not made.
+    const float LeastAlpha = 1 / 255f;
+
     readonly SKPaint paint = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
+
+    /// <summary>Draws a clear graphic just short of clear, for drawing that no one sees.</summary>
+    public bool IsNeverClear { get; set; }
 
     public void Draw(SKCanvas canvas, Image image, in Placement placement)
     {
@@ -120,16 +126,18 @@ sealed class GraphicBrush : IDisposable
 
     void DrawPlain(SKCanvas canvas, SKRect place, Rgba colour, in Placement placement)
     {
-        (paint.Color, paint.ColorFilter, paint.IsAntialias) = (colour.ToSkia(), null, !placement.IsUpright);
+        (paint.Color, paint.ColorFilter, paint.IsAntialias) = (Seen(colour).ToSkia(), null, !placement.IsUpright);
         canvas.DrawRect(place, paint);
     }
 
     void Tint(Rgba colour)
     {
         var tint = (colour with { A = 1 }).ToSkia();
-        (paint.Color, paint.IsAntialias) = (colour.ToSkia(), false);
+        (paint.Color, paint.IsAntialias) = (Seen(colour).ToSkia(), false);
         paint.ColorFilter = tint == SKColors.White ? null : FilterFor(tint);
     }
+
+    Rgba Seen(Rgba colour) => IsNeverClear && colour.A < LeastAlpha ? colour with { A = LeastAlpha } : colour;
 
     SKColorFilter FilterFor(SKColor tint)
     {

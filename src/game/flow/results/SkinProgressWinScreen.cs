@@ -51,15 +51,17 @@ public abstract class SkinProgressWinScreen : WinScreen
         Events.RequestProgressionSkinUnlockedUI.Call();
     }
 
-    // A head's first photographs and its first model take longer than a frame: they are made behind the splash, before the
-    // level that may win it, and not when this screen shows it or the player puts it on.
+    // A head's first photographs, its first model and its scenery take longer than a frame: they are made and put on the
+    // graphics card behind the splash, before the level that may win it, and not when this screen shows it or the player puts
+    // it on.
     void PrepareNextSkin()
     {
         if (Progression.IsAllSkinsUnlocked()) return;
         var skin = Progression.GetNextSkinToUnlockSettings();
         skin.outlineSprite.Prepare();
         skin.fillSprite.Prepare();
-        _ = skin.skinPrefab.Prototype;
+        Camera.PrepareToDraw(skin.skinPrefab.Prototype);
+        Camera.PrepareToDraw(skin.backgroundPrefab.Prototype);
     }
 
     void OnRequestSuccessUIShow()

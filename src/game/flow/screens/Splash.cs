@@ -26,6 +26,7 @@ public sealed class Splash : CanvasElement
         background.SetFade(1);
         Events.SceneLoaderAfterSplash.Call();
         Events.RequestForceReset.Call();
+        Camera.DrawWholeSceneThisFrame();
         StartRoutine(Uncover());
     }
 
@@ -53,10 +54,12 @@ public sealed class Splash : CanvasElement
     }
 
     // The action waits for a frame that was drawn covered: however long it takes, no half-faded screen stands still meanwhile.
+    // What it builds is then drawn whole while the cover hides it, so that nothing there is drawn for the first time in view.
     IEnumerable<Wait> ServeCovered(Action? action)
     {
         yield return Wait.Frame;
         action?.Invoke();
+        Camera.DrawWholeSceneThisFrame();
         yield return Wait.For(Uncover());
     }
 

@@ -91,6 +91,13 @@ public sealed class SkinManager : BaseSingleton<SkinManager>
         base.OnWake();
         InitSettings();
         TryUpgradeSkinsKeysV1();
+        Events.LoadScreenStartHiding += ModelHeadsAhead;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Events.LoadScreenStartHiding -= ModelHeadsAhead;
     }
 
     /// <summary>Parses the stored list only when it has changed, since a mission on display may ask in every frame.</summary>
@@ -108,6 +115,14 @@ public sealed class SkinManager : BaseSingleton<SkinManager>
         if (!KeyUpgrade.TryBegin(SkinsKeysUpgradeV1Key)) return;
         Prefs.SetInt(CurrentSkinHashKey, DefaultSkinIndexHash);
         PlayerPrefsX.SetArray(UnlockedSkinsHashesKey, DefaultUnlockedSkinHashes);
+    }
+
+    // Any head may be drawn for a race bot as a race counts down, and a head's first model takes longer than a frame: all are
+    // modelled beside the game once the menu shows, so that a bot's head is no more than a copy.
+    void ModelHeadsAhead()
+    {
+        var heads = allSettings.Select(skin => skin.skinPrefab.Groundwork).OfType<Action>().ToList();
+        Task.Run(() => heads.ForEach(model => model()));
     }
 
     void InitSettings()
