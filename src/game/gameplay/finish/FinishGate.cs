@@ -6,7 +6,7 @@ public sealed class FinishGate : Base
     const float RaisedAngle = 90;
     const float CloseTime = 0.5f;
 
-    // Made with the level, and played at the finish.
+    // Made with the scene, and played at every finish. Each finish is aimed afresh, since the finish takes its level's pose.
     TweenSequence closing = null!;
 
     protected override void OnWake()
@@ -27,6 +27,8 @@ public sealed class FinishGate : Base
     {
         SetRotationZ(RaisedAngle);
         Activate();
+        var raised = GetEulerRotation();
+        Tweens.Retarget(closing, raised, raised with { Z = 0 }, CloseTime);
         Replay(closing);
     }
 }
