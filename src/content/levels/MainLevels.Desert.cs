@@ -16,12 +16,13 @@ public static partial class MainLevels
         .Ground(10).Drop(0.8f).Ground(4).Cactus(push: 350).Coins(Column(3), y: 2).Step(0.8f)
         .Ground(5).Coins(Row(3));
 
-    /// <summary>Up a mesa by two lifts, and down its far side in leaps.</summary>
+    /// <summary>Up a mesa by lifts, and down its far side in leaps.</summary>
     static Course GoingUp() => new Course(tickets: 1)
         .Ground(5).Coins(Row(3))
         .Lift(5).Coins(Column(3), x: -0.8f, y: -4)
         .Ground(6).Kerb().Ground(3).Cactus(height: 1.4f, push: 350).Coins(Arc(5))
-        .Ground(3).Lift(8).Coins(Column(5), x: -0.8f, y: -7)
+        .Ground(3).Lift(4).Coins(Column(3), x: -0.8f, y: -3)
+        .Ground(3).Lift(4).Coins(Column(3), x: -0.8f, y: -3)
         .Ground(2).Boxes().Ground(4)
         .Kerb().Gap(2.5f, rise: -3.5f).Coins(Arc(5)).Ground(9)
         .Kerb().Gap(2, rise: -3.5f).Coins(Arc(5)).Ground(8)
