@@ -5,22 +5,24 @@ namespace Fenwobble.Content;
 // The desert: things that sting, and machines that take the player uphill.
 public static partial class MainLevels
 {
-    /// <summary>Cacti, alone and then in rows.</summary>
+    /// <summary>Cacti in hollows, alone and then in rows.</summary>
     static Course PricklyPear() => new Course()
-        .Ground(6).Kerb().Ground(2).Cactus(height: 1.4f, push: 350).Coins(Arc(5))
-        .Ground(8).Kerb().Ground(3).Cactus(push: 350).Coins(Arc(5))
+        .Ground(6).Drop(0.8f).Ground(4).Cactus(height: 1.4f, push: 350).Coins(Arc(5)).Step(0.8f)
+        .Ground(8).Drop(0.8f).Ground(4).Cactus(push: 350).Coins(Arc(5)).Step(0.8f)
         .Ramp(8, 2.5f).Coins(Row(4))
-        .Ground(9).Kerb().Ground(3).Cactus(x: -0.6f, height: 1.4f, push: 350).Cactus(x: 1.1f, push: 350).Coins(LongArc(6), x: 0.3f)
+        .Ground(9).Drop(0.8f).Ground(5).Cactus(x: -0.6f, height: 1.4f, push: 350).Cactus(x: 1.1f, push: 350).Coins(LongArc(6), x: 0.3f)
+        .Step(0.8f)
         .Ground(4).Kerb().Gap(2, rise: -2.5f).Coins(Arc(5))
-        .Ground(10).Kerb().Ground(3).Cactus(push: 350).Coins(Column(3), y: 2)
+        .Ground(10).Drop(0.8f).Ground(4).Cactus(push: 350).Coins(Column(3), y: 2).Step(0.8f)
         .Ground(5).Coins(Row(3));
 
-    /// <summary>Up a mesa by two lifts, and down its far side in leaps.</summary>
+    /// <summary>Up a mesa by lifts, and down its far side in leaps.</summary>
     static Course GoingUp() => new Course(tickets: 1)
         .Ground(5).Coins(Row(3))
         .Lift(5).Coins(Column(3), x: -0.8f, y: -4)
         .Ground(6).Kerb().Ground(3).Cactus(height: 1.4f, push: 350).Coins(Arc(5))
-        .Ground(3).Lift(8).Coins(Column(5), x: -0.8f, y: -7)
+        .Ground(3).Lift(4).Coins(Column(3), x: -0.8f, y: -3)
+        .Ground(3).Lift(4).Coins(Column(3), x: -0.8f, y: -3)
         .Ground(2).Boxes().Ground(4)
         .Kerb().Gap(2.5f, rise: -3.5f).Coins(Arc(5)).Ground(9)
         .Kerb().Gap(2, rise: -3.5f).Coins(Arc(5)).Ground(8)
