@@ -6,6 +6,7 @@ public static class GameTuning
 
     public static GameSettings Settings() => new()
     {
+        // The spring level rolls slower, its race's bots too, so that a newcomer who hops up its steps can still come first.
         playerSpeedMultiplier = [1, 1, 1, 0.8f, 1],
         playerBackWallOffset = BackWallOffset,
         defaultGravity = CharacterTuning.Gravity,

@@ -90,7 +90,7 @@ public static class NoviceTrials
     /// <param name="Ends">Where each lost try ended.</param>
     public sealed record Outcome(int? Try, float? Seconds, List<string> Ends)
     {
-        /// <summary>The longest that the head stayed in one place over all the tries; on a court, the longest rally.</summary>
+        /// <summary>The longest that the head stayed in one place over all the tries; on a court, that the ball stayed on one side of the net in a rally.</summary>
         public Stay? LongestStay { get; init; }
     }
 }

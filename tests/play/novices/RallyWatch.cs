@@ -10,22 +10,32 @@ sealed class RallyWatch
     /// <summary>Units past the net's line before the ball is over on the other side, so that a ball on the net stays where it was.</summary>
     const float Over = 0.5f;
 
-    float since = float.NaN;
+    enum Rally { Waiting, InPlay, Ended }
+
+    Rally rally = Rally.Waiting;
+    float since;
     int side;
     int conceded;
-    bool isWaiting = true;
 
     public Stay Longest { get; private set; }
 
     public void Watch(float time)
     {
         var (ball, court) = (VoleyballPlayerManager.GetInstance().ball, CourtPlayer.Court);
-        var (x, points) = (ball.Node.Position.X, court.GetConcededCount(VoleyballCharacterType.player) + court.GetConcededCount(VoleyballCharacterType.bot));
+        var points = court.GetConcededCount(VoleyballCharacterType.player) + court.GetConcededCount(VoleyballCharacterType.bot);
+        Watch(ball.Node.Position.X, ball.IsKinematic, points, time);
+    }
+
+    /// <param name="isHeld">Whether the ball is held still, waiting for a serve.</param>
+    /// <param name="points">The points that both sides have conceded so far.</param>
+    public void Watch(float x, bool isHeld, int points, float time)
+    {
         var now = x > Over ? 1 : x < -Over ? -1 : side;
-        // The ball waits, held still, for each serve; once a side has conceded, the rally is over until the next.
-        if (ball.IsKinematic) (isWaiting, conceded) = (true, points);
-        else if (isWaiting) (isWaiting, since, side) = (false, time, now);
-        else if (points != conceded) (conceded, since) = (points, float.NaN);
+        // Once a side has conceded, the rally is over until the ball is held for the next serve, wherever it rolls meanwhile.
+        if (isHeld) (rally, conceded) = (Rally.Waiting, points);
+        else if (rally == Rally.Waiting) (rally, since, side) = (Rally.InPlay, time, now);
+        else if (rally == Rally.Ended) return;
+        else if (points != conceded) rally = Rally.Ended;
         else if (now != side) (side, since) = (now, time);
         else if (time - since > Longest.Seconds) Longest = new(time - since, x);
     }

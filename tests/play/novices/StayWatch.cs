@@ -16,23 +16,15 @@ sealed class StayWatch
     /// <summary>Units along the course: a head that gets this much further has moved on.</summary>
     const float Step = 1.5f;
 
-    /// <summary>Units in one look: further than a head can go, so the course or the head was moved.</summary>
-    const float Jump = 5;
-
     float furthest = float.NegativeInfinity;
-    float last = float.NaN;
     float since;
-    bool isPlaced;
 
     public Stay Longest { get; private set; }
 
+    /// <summary>Called from the start of play on, once the course has been moved out to meet the head, so that any later jump
+    /// back is a respawn, which puts the head where it has been: the same hop comes round again.</summary>
     public void Watch(float x, float time)
     {
-        // The course is moved out to meet the head once, as play starts, which starts afresh. A later jump is a respawn, which
-        // puts the head back where it has been: the same hop comes round again.
-        if (float.IsNaN(last) || (!isPlaced && Math.Abs(x - last) >= Jump))
-            (furthest, isPlaced) = (float.NegativeInfinity, !float.IsNaN(last));
-        last = x;
         if (x > furthest + Step) (furthest, since) = (x, time);
         else if (time - since > Longest.Seconds) Longest = new(time - since, furthest);
     }

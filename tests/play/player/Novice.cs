@@ -73,7 +73,9 @@ public sealed class Novice
         {
             finger.Move(Decide(), game.FrameTime);
             game.Frames();
-            stay.Watch(TestPlayer.Whereabouts.X, played);
+
+            // Before the start the course lies parked behind the run-up; a race has started before the novice plays.
+            if (PlayedGame.MainMode.IsGameStarted()) stay.Watch(TestPlayer.Whereabouts.X, played);
         }
         finger.Lift();
         return isOver();
