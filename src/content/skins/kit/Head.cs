@@ -27,6 +27,7 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
 
     // The meshes of a worn head may be modelled on a worker thread ahead of the first build; whoever comes second waits.
     readonly Lock modelling = new();
+    readonly Func<HeadDesign> recipe = recipe;
 
     public string Name => name;
     public bool BringsHand { get; init; }
@@ -56,48 +57,15 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
     public Picture Silhouette => field ??= Photograph("silhouette",
         () => new Node(name) { new MeshView(Still(PortraitOpening).Painted(Palette.Ink).Bake(), Material.Unlit) }, PosterPixels);
 
-    HeadDesign Design
-    {
-        get
-        {
-            lock (modelling) return field ??= recipe();
-        }
-    }
-
-    Eye[] Eyes
-    {
-        get
-        {
-            lock (modelling) return field ??= [.. Design.Eyes?.Each ?? []];
-        }
-    }
-
+    HeadDesign Design => Modelled(ref field, static head => head.recipe());
+    Eye[] Eyes => Modelled(ref field, static head => [.. head.Design.Eyes?.Each ?? []]);
     Mesh Portrait => field ??= Still(PortraitOpening).Bake();
     Mesh Yawn => field ??= Morphing(opening => Still(opening * BlendShape.FullWeight / HeadsScreenshoter.OpenWeight));
+    Mesh Face => Modelled(ref field, static head => Morphing(head.Design.Build));
+    Mesh TongueMesh => Modelled(ref field, static head => Morphing(opening => Tongue.Build(head.Design.Tongue, opening)));
 
-    Mesh Face
-    {
-        get
-        {
-            lock (modelling) return field ??= Morphing(Design.Build);
-        }
-    }
-
-    Mesh TongueMesh
-    {
-        get
-        {
-            lock (modelling) return field ??= Morphing(opening => Tongue.Build(Design.Tongue, opening));
-        }
-    }
-
-    Mesh[] Pupils
-    {
-        get
-        {
-            lock (modelling) return field ??= [.. Eyes.Select(eye => Morphing(opening => Design.Eyes!.Look(eye, opening)))];
-        }
-    }
+    Mesh[] Pupils => Modelled(ref field,
+        static head => [.. head.Eyes.Select(eye => Morphing(opening => head.Design.Eyes!.Look(eye, opening)))]);
 
     /// <summary>The whole head as one model that faces the camera, at an opening from 0 to 1: for statues and crowds.</summary>
     public Model Still(float opening = 0) => new()
@@ -119,6 +87,11 @@ public sealed class Head(string name, Func<HeadDesign> recipe)
     };
 
     void ModelWorn() => _ = (Face, TongueMesh, Pupils);
+
+    T Modelled<T>(ref T? made, Func<Head, T> model) where T : class
+    {
+        lock (modelling) return made ??= model(this);
+    }
 
     Node BuildWorn() => new(name)
     {
