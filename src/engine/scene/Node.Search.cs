@@ -36,7 +36,7 @@ public sealed partial class Node
     public List<T> FindAllBelow<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
-        Collect(found, includeInactive);
+        VisitBelow<T>(found.Add, includeInactive);
         return found;
     }
 
@@ -62,18 +62,6 @@ public sealed partial class Node
     /// <summary>This node and the active ones below it, in tree order.</summary>
     public IEnumerable<Node> ActiveSubtree() =>
         children.Where(child => child.IsActive).SelectMany(child => child.ActiveSubtree()).Prepend(this);
-
-    void Collect<T>(List<T> found, bool includeInactive) where T : class
-    {
-        foreach (var component in components)
-        {
-            if (component is T match) found.Add(match);
-        }
-        foreach (var child in children)
-        {
-            if (includeInactive || child.IsActive) child.Collect(found, includeInactive);
-        }
-    }
 
     InvalidOperationException Missing<T>(string where) => new($"No {typeof(T).Name} {where} {Path}.");
 }
