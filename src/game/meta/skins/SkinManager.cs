@@ -118,9 +118,10 @@ public sealed class SkinManager : BaseSingleton<SkinManager>
     }
 
     // Any head may be drawn for a race bot as a race counts down, and a head's first model takes longer than a frame: all are
-    // modelled beside the game once the menu shows, so that a bot's head is no more than a copy.
+    // modelled beside the game once the menu first shows, so that a bot's head is no more than a copy.
     void ModelHeadsAhead()
     {
+        Events.LoadScreenStartHiding -= ModelHeadsAhead;
         var heads = allSettings.Select(skin => skin.skinPrefab.Groundwork).OfType<Action>().ToList();
         Task.Run(() => heads.ForEach(model => model()));
     }
