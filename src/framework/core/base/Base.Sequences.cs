@@ -34,7 +34,7 @@ public partial class Base
     /// </summary>
     public TweenSequence RestartDelay(ref TweenSequence? made, float delay, Action? onFinish = null)
     {
-        if (made is null) return made = Sequence(Tweens.Wait(delay).WhenComplete(onFinish));
+        if (made is null) return made = DelayOnce(delay, onFinish);
         Tweens.Retime(made, delay);
         return Replay(made);
     }
@@ -42,9 +42,11 @@ public partial class Base
     /// <summary>Makes the sequence of <see cref="RestartDelay"/> ahead of its first use, as the scene is built, and leaves it stopped.</summary>
     public void PrepareDelay(ref TweenSequence? made, float delay, Action? onFinish = null)
     {
-        made ??= Sequence(Tweens.Wait(delay).WhenComplete(onFinish));
+        made ??= DelayOnce(delay, onFinish);
         made.Kill();
     }
+
+    TweenSequence DelayOnce(float delay, Action? onFinish) => Sequence(Tweens.Wait(delay).WhenComplete(onFinish));
 
     /// <summary>A pause, to go into <see cref="Sequence"/>.</summary>
     public virtual TweenSequence Delay(float delay) => Tweens.Sequence().AppendInterval(delay);

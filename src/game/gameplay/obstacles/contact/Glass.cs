@@ -36,11 +36,12 @@ public sealed class GlassCollisionHideable : Base
 {
     const float HoldTime = 0.5f;
 
+    // Made with the level, and played when the glass breaks.
+    TweenSequence? givingWay;
+
     protected override void OnWake()
     {
-        // Made with the level, and played when the glass breaks.
-        var givingWay = DelaySequence(HoldTime, Node.Destroy);
-        KillSequences();
-        Node.GetAbove<Glass>().onGlassBroken += () => Replay(givingWay);
+        PrepareDelay(ref givingWay, HoldTime, Node.Destroy);
+        Node.GetAbove<Glass>().onGlassBroken += () => Replay(givingWay!);
     }
 }
