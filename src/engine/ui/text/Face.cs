@@ -52,8 +52,8 @@ sealed class Face
         shaper.Shape(buffer);
         var places = buffer.GetGlyphPositionSpan();
         var infos = buffer.GetGlyphInfoSpan();
-        var total = TotalAdvance(places);
-        var unit = total * (Em / ShapingScale) / Math.Max(1, total) / Em * style.Scale;
+        // A run that advances the pen not at all, all marks, keeps its glyphs at the pen.
+        var unit = Math.Min(TotalAdvance(places), 1) * style.Scale / ShapingScale;
         var first = glyphs.Count;
         for (var i = 0; i < places.Length; i++)
         {
